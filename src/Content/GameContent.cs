@@ -1,0 +1,18 @@
+namespace Kerbjumper.Content;
+
+/// <summary>The whole game as the engine sees it: every scene and every resource, by name.</summary>
+public static class GameContent
+{
+    /// <summary>The options that name this game; hosts add a data folder and a seed.</summary>
+    public static EngineOptions Options => new()
+    {
+        ProductName = "Kerbjumper",
+        Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
+    };
+
+    /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+        // The first screens come first: the start-up scene has index 0 and the title index 1.
+    }
+}

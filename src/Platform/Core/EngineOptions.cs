@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Kerbjumper.Platform;
+
+/// <summary>What an engine is started with.</summary>
+public sealed record EngineOptions
+{
+    public string ProductName { get; init; } = "Game";
+
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>The folder of the player's data; with none, nothing is read from or written to disk.</summary>
+    public string? DataFolder { get; init; }
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public int Seed { get; init; }
+
+    /// <summary>The local date and time at the first frame; with none, the calendar follows the wall clock.</summary>
+    public DateTime? StartTime { get; init; }
+
+    /// <summary>Assemblies whose static fields start afresh, for a process that runs one engine after another.</summary>
+    public IReadOnlyList<Assembly> ResetStaticsOf { get; init; } = [];
+}

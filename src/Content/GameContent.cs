@@ -1,3 +1,5 @@
+using Kerbjumper.Platform.Graphics;
+
 namespace Kerbjumper.Content;
 
 /// <summary>The whole game as the engine sees it: every scene and every resource, by name.</summary>
@@ -13,6 +15,8 @@ public static class GameContent
     /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Art.Register();
+
         // The first screens come first: the start-up scene has index 0 and the title index 1.
     }
 }

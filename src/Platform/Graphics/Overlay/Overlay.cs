@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbjumper.Platform.Graphics;
+
+/// <summary>
+/// The flat triangles drawn over the cameras' picture, in window pixels with y up. It is emptied when a frame begins.
+/// A greater depth lies in front; within one depth, whatever was added later does.
+/// </summary>
+public sealed class Overlay : EngineService
+{
+    /// <summary>Where immediate-mode drawing goes: in front of every canvas.</summary>
+    public const int ImmediateDepth = 1_000_000;
+
+    private readonly List<OverlayVertex> vertices = [];
+    private readonly List<OverlayBatch> batches = [];
+
+    public static Overlay Current => Engine.Service<Overlay>();
+
+    /// <summary>The depth of what is added next.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>What is added next shows only inside this rectangle.</summary>
+    public Rect? Clip { get; set; }
+
+    public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>From back to front.</summary>
+    public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    protected internal override int Order => int.MinValue;
+
+    /// <summary>Without a texture the triangle shows its plain colours.</summary>
+    public void AddTriangle(Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c)
+    {
+        var place = batches.Count;
+        while (place > 0 && batches[place - 1].Depth > Depth)
+            place--;
+
+        if (place > 0 && Continues(batches[place - 1], texture))
+            batches[place - 1] = batches[place - 1] with { Count = batches[place - 1].Count + 3 };
+        else
+            batches.Insert(place, new OverlayBatch(Depth, texture, Clip, vertices.Count, 3));
+
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
+
+    /// <summary>The corners go round the quad in either direction.</summary>
+    public void AddQuad(Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d)
+    {
+        AddTriangle(texture, a, b, c);
+        AddTriangle(texture, a, c, d);
+    }
+
+    /// <summary>The whole texture, stretched over an upright rectangle.</summary>
+    public void AddRect(Texture? texture, Rect area, Colour tint) =>
+        AddQuad(
+            texture,
+            new(area.Min, Vector2.Zero, tint),
+            new(new(area.Min.X, area.Max.Y), Vector2.UnitY, tint),
+            new(area.Max, Vector2.One, tint),
+            new(new(area.Max.X, area.Min.Y), Vector2.UnitX, tint));
+
+    public void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+        Depth = 0;
+        Clip = null;
+    }
+
+    protected internal override void BeginFrame() => Clear();
+
+    private bool Continues(in OverlayBatch batch, Texture? texture) =>
+        batch.Depth == Depth && batch.Texture == texture && batch.Clip == Clip
+        && batch.Start + batch.Count == vertices.Count;
+}

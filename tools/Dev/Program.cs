@@ -1,1 +1,21 @@
-return 0;
+using System.CommandLine;
+using Kerbjumper.Dev;
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Dev.Scripting;
+
+var root = new RootCommand("Runs Kerbjumper under control.")
+{
+    CommonOptions.DataFolder,
+    CommonOptions.Seed,
+    ScriptCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is RigException or IOException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -21,6 +21,9 @@ public static class Clock
         set => field = MathF.Max(value, 0f);
     } = 1f;
 
+    /// <summary>Stops game time and sound, whatever the scale, while something from outside covers the game.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>Game time since the last frame or, inside a physics step, the length of that step.</summary>
     public static float Delta => isInPhysicsStep ? PhysicsStep : frameDelta;
 
@@ -46,6 +49,7 @@ public static class Clock
         isInPhysicsStep = false;
         Frame = 0;
         Scale = 1f;
+        IsHeld = false;
     }
 
     internal static void BeginFrame(float realSeconds)
@@ -53,7 +57,7 @@ public static class Clock
         Frame++;
         RealDelta = realSeconds;
         realTime += realSeconds;
-        frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        frameDelta = IsHeld ? 0f : MathF.Min(realSeconds, LongestFrame) * Scale;
         time += frameDelta;
     }
 

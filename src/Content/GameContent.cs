@@ -16,6 +16,7 @@ public static class GameContent
     public static void Register()
     {
         Art.Register();
+        Soundtrack.SoundContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
     }

@@ -6,21 +6,24 @@ public readonly struct View
     public readonly Camera Camera;
     public readonly Vector3 Position;
     public readonly Quaternion Rotation;
+    public readonly Frustum Frustum;
+    public readonly float FieldOfView;
+    public readonly float Aspect;
 
     /// <summary>Takes world points to the cube from -1 to 1, z growing with distance.</summary>
     public readonly Matrix4x4 WorldToClip;
-
-    private readonly Frustum frustum;
 
     public View(Camera camera, Quaternion rotation, float fieldOfView, float aspect)
     {
         Camera = camera;
         Position = camera.Transform.Position;
         Rotation = rotation;
+        FieldOfView = Math.Clamp(fieldOfView, 1, 179);
+        Aspect = aspect;
         var near = camera.NearClip;
         var far = MathF.Max(camera.FarClip, near * 2);
         var height = 2 * camera.OrthographicSize;
-        var angle = float.DegreesToRadians(Math.Clamp(fieldOfView, 1, 179));
+        var angle = float.DegreesToRadians(FieldOfView);
         var projection = camera.IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, near, far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far);
@@ -28,7 +31,7 @@ public readonly struct View
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
             * projection
             * WidenDepth;
-        frustum = new Frustum(WorldToClip);
+        Frustum = new Frustum(WorldToClip);
     }
 
     /// <summary>Turns depths from 0 to 1 into depths from -1 to 1.</summary>
@@ -44,7 +47,7 @@ public readonly struct View
     /// <summary>A <paramref name="drawDistance"/> of 0 sets no limit.</summary>
     public bool Sees(Bounds box, int layer, float drawDistance)
     {
-        if (!Shows(layer) || !frustum.Touches(box))
+        if (!Shows(layer) || !Frustum.Touches(box))
             return false;
 
         var distance = DistanceTo(box);

@@ -1,0 +1,98 @@
+namespace Kerbjumper.Desktop.OpenGl;
+
+/// <summary>Somewhere to draw: the window, a texture, or a picture of its own.</summary>
+sealed unsafe class Framebuffer : IDisposable
+{
+    readonly uint id;
+    readonly List<uint> buffers = [];
+
+    Framebuffer(uint id, Vector2 size)
+    {
+        this.id = id;
+        Size = size;
+    }
+
+    public Vector2 Size { get; }
+
+    public Rect Area => new(0, 0, Width, Height);
+
+    int Width => (int)Size.X;
+
+    int Height => (int)Size.Y;
+
+    public static Framebuffer ForWindow(Vector2 size) => new(0, size);
+
+    /// <summary>With colour and depth of its own; 0 samples for no edge smoothing.</summary>
+    public static Framebuffer Offscreen(Vector2 size, int samples)
+    {
+        var framebuffer = Empty(size);
+        framebuffer.AddBuffer(Gl.ColourAttachment, Gl.Rgba8, samples);
+        framebuffer.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+        return framebuffer;
+    }
+
+    /// <summary>With depth of its own, waiting for a colour texture to be attached.</summary>
+    public static Framebuffer ForTexture(Vector2 size)
+    {
+        var framebuffer = Empty(size);
+        framebuffer.AddBuffer(Gl.DepthAttachment, Gl.Depth24, 0);
+        return framebuffer;
+    }
+
+    public static Framebuffer Empty(Vector2 size) => new(Gl.Make(Gl.GenFramebuffers), size);
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, id);
+        Gl.SetViewport(Area);
+        Gl.ClipTo(null);
+    }
+
+    public void Attach(uint attachment, uint kind, uint texture)
+    {
+        Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, kind, texture, 0);
+    }
+
+    public void Clear(Colour colour)
+    {
+        Bind();
+        Gl.SetBlended(false);
+        Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+    }
+
+    /// <summary>Stretches its picture over another. A smoothed one can only be copied to one of its own size.</summary>
+    public void CopyTo(Framebuffer other)
+    {
+        other.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        var filter = Size == other.Size ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.ColourBit, filter);
+    }
+
+    public void Read(Span<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, Width * Height * sizeof(uint));
+        Bind();
+        fixed (byte* start = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, id);
+        foreach (var buffer in buffers)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    void AddBuffer(uint attachment, uint format, int samples)
+    {
+        var buffer = Gl.Make(Gl.GenRenderbuffers);
+        buffers.Add(buffer);
+        Bind();
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.OpenGl;
+
+/// <summary>Keeps the device's copies of meshes and textures, and frees those that have not been drawn for a while.</summary>
+sealed unsafe class GpuStore
+{
+    const int IdleFramesAllowed = 1800;
+    const int FramesBetweenSweeps = 120;
+
+    readonly ConditionalWeakTable<Asset, GpuResource> copies = [];
+    readonly List<(WeakReference<Asset> Asset, GpuResource Copy)> entries = [];
+    readonly Texture white = Texture.Paint("White", 1, 1, (_, _) => Colour.White);
+
+    readonly uint[] samplers =
+    [
+        MakeSampler(Gl.Linear, Gl.ClampToEdge),
+        MakeSampler(Gl.LinearMipmapLinear, Gl.ClampToEdge),
+        MakeSampler(Gl.LinearMipmapLinear, Gl.Repeat),
+    ];
+
+    long frame;
+
+    public static uint MakeSampler(uint shrinkFilter, uint wrap)
+    {
+        var sampler = Gl.Make(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, Gl.MinFilter, shrinkFilter);
+        Gl.SamplerParameteri(sampler, Gl.MagFilter, Gl.Linear);
+        Gl.SamplerParameteri(sampler, Gl.WrapS, wrap);
+        Gl.SamplerParameteri(sampler, Gl.WrapT, wrap);
+        return sampler;
+    }
+
+    public VertexBuffer BufferOf(Mesh mesh)
+    {
+        var buffer = (VertexBuffer)(Find(mesh) ?? Keep(mesh, VertexBuffer.ForWorld()));
+        if (buffer.Version != mesh.Version)
+            buffer.Upload(mesh);
+        return buffer;
+    }
+
+    public GpuTexture CopyOf(Texture texture) => (GpuTexture)(Find(texture) ?? Keep(texture, new GpuTexture(texture)));
+
+    /// <summary>No texture reads as white.</summary>
+    public void Bind(uint unit, Texture? texture, Sampling sampling)
+    {
+        texture ??= white;
+        Gl.ActiveTexture(Gl.Texture0 + unit);
+        CopyOf(texture).Bind(texture, needsMipmaps: sampling != Sampling.Sharp);
+        Gl.BindSampler(unit, samplers[(int)sampling]);
+    }
+
+    public void Release(Asset asset)
+    {
+        if (Find(asset) is { } copy)
+            FreeAt(entries.FindIndex(entry => entry.Copy == copy));
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+
+        for (var index = entries.Count - 1; index >= 0; index--)
+        {
+            var (asset, copy) = entries[index];
+            var isIdle = frame - copy.LastUsedFrame > IdleFramesAllowed;
+            if (!asset.TryGetTarget(out _) || (isIdle && !copy.IsIrreplaceable))
+                FreeAt(index);
+        }
+    }
+
+    GpuResource? Find(Asset asset)
+    {
+        if (copies.TryGetValue(asset, out var copy))
+            copy.LastUsedFrame = frame;
+        return copy;
+    }
+
+    GpuResource Keep(Asset asset, GpuResource copy)
+    {
+        copy.LastUsedFrame = frame;
+        copies.Add(asset, copy);
+        entries.Add((new WeakReference<Asset>(asset), copy));
+        return copy;
+    }
+
+    void FreeAt(int index)
+    {
+        if (entries[index].Asset.TryGetTarget(out var asset))
+            copies.Remove(asset);
+        entries[index].Copy.Dispose();
+        entries[index] = entries[^1];
+        entries.RemoveAt(entries.Count - 1);
+    }
+}

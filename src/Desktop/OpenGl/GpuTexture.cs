@@ -1,0 +1,94 @@
+using System.Buffers;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.OpenGl;
+
+/// <summary>A texture on the graphics device, with premultiplied alpha so that edges filter without fringes.</summary>
+sealed unsafe class GpuTexture : GpuResource
+{
+    readonly uint id = Gl.Make(Gl.GenTextures);
+    readonly uint kind;
+    readonly bool isDrawnInto;
+    readonly Vector2 size;
+    Framebuffer? framebuffer;
+    bool hasMipmaps;
+
+    public GpuTexture(Texture texture)
+    {
+        kind = texture is CubeTexture ? Gl.CubeMap : Gl.Texture2D;
+        isDrawnInto = texture is CubeTexture or RenderTarget;
+        size = texture.Size;
+        if (!isDrawnInto)
+            return;
+
+        Gl.BindTexture(kind, id);
+        for (var face = 0; face < (texture is CubeTexture ? 6 : 1); face++)
+            Define(FaceName(face), texture, null);
+        OpenForDrawing().Clear(Colour.Clear);
+    }
+
+    public override bool IsIrreplaceable => isDrawnInto;
+
+    /// <summary>Binds the framebuffer that draws into it, or into one face of a cube.</summary>
+    public Framebuffer OpenForDrawing(int face = 0)
+    {
+        framebuffer ??= Framebuffer.ForTexture(size);
+        framebuffer.Attach(Gl.ColourAttachment, FaceName(face), id);
+        hasMipmaps = false;
+        return framebuffer;
+    }
+
+    /// <summary>Binds it to the active unit, up to date with <paramref name="texture"/>.</summary>
+    public void Bind(Texture texture, bool needsMipmaps)
+    {
+        Gl.BindTexture(kind, id);
+        if (!isDrawnInto && Version != texture.Version)
+            Upload(texture);
+        if (needsMipmaps && !hasMipmaps)
+        {
+            Gl.GenerateMipmap(kind);
+            hasMipmaps = true;
+        }
+    }
+
+    public override void Dispose()
+    {
+        framebuffer?.Dispose();
+        Gl.Free(Gl.DeleteTextures, id);
+    }
+
+    static void Define(uint face, Texture texture, byte* pixels)
+    {
+        var format = texture.Format == TextureFormat.Rgb ? Gl.Rgb8 : Gl.Rgba8;
+        Gl.TexImage2D(face, 0, format, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+
+    static void Premultiply(Span<byte> pixels)
+    {
+        for (var at = 0; at < pixels.Length; at += Texture.BytesPerPixel)
+        {
+            var alpha = pixels[at + 3];
+            if (alpha == byte.MaxValue)
+                continue;
+
+            for (var channel = at; channel < at + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / byte.MaxValue);
+        }
+    }
+
+    uint FaceName(int face) => kind == Gl.CubeMap ? Gl.CubeMapFirstFace + (uint)face : kind;
+
+    void Upload(Texture texture)
+    {
+        var source = texture.Pixels;
+        var copy = ArrayPool<byte>.Shared.Rent(source.Length);
+        source.CopyTo(copy, 0);
+        if (texture.Format == TextureFormat.Rgba)
+            Premultiply(copy.AsSpan(0, source.Length));
+        fixed (byte* pixels = copy)
+            Define(kind, texture, pixels);
+        ArrayPool<byte>.Shared.Return(copy);
+        Version = texture.Version;
+        hasMipmaps = false;
+    }
+}

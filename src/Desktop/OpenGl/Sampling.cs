@@ -1,0 +1,14 @@
+namespace Kerbjumper.Desktop.OpenGl;
+
+/// <summary>The ways that a texture is read.</summary>
+enum Sampling
+{
+    /// <summary>Bilinear and clamped: for pictures shown at about their own size.</summary>
+    Sharp,
+
+    /// <summary>Trilinear and clamped.</summary>
+    Shrunk,
+
+    /// <summary>Trilinear and repeating.</summary>
+    Tiled,
+}

@@ -1,0 +1,16 @@
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>What the 3D picture of the last frame cost.</summary>
+public sealed class FrameStatistics
+{
+    public int Triangles { get; internal set; }
+
+    public int ShadowTriangles { get; internal set; }
+
+    public int DrawCalls { get; internal set; }
+
+    public override string ToString() =>
+        $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls";
+
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+}

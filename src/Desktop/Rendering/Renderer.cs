@@ -1,0 +1,122 @@
+using Kerbjumper.Desktop.OpenGl;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>The graphics device over OpenGL: it draws the cameras and the overlay of the running engine.</summary>
+sealed unsafe class Renderer : IGraphicsDevice
+{
+    /// <summary>Where a camera looks for each face of a cube texture; up and down swap, see surface.frag.</summary>
+    static readonly Quaternion[] CubeFaces =
+    [
+        Rotations.Yaw(90), Rotations.Yaw(-90), Rotations.Euler(90, 0, 0), Rotations.Euler(-90, 0, 0),
+        Rotations.Yaw(0), Rotations.Yaw(180),
+    ];
+
+    readonly Quality quality = Quality.OfThisDevice();
+    readonly GpuStore store = new();
+    readonly OverlayPainter overlay;
+    readonly ImagePassPainter passes;
+    Framebuffer window = Framebuffer.ForWindow(Vector2.Zero);
+    WorldRenderer? world;
+    Backdrop? backdrop;
+
+    public Renderer()
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        overlay = new OverlayPainter(store);
+        passes = new ImagePassPainter(store);
+    }
+
+    public FrameStatistics Statistics { get; } = new();
+
+    // Made on first use, so that a flat splash screen does not wait for it.
+    WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
+
+    public void DrawFrame()
+    {
+        if (window.Size != Screen.Size)
+            window = Framebuffer.ForWindow(Screen.Size);
+
+        var size = WorldSize();
+        if (quality.Samples == 0 && size == Screen.Size)
+        {
+            DrawScreen(window, null);
+        }
+        else
+        {
+            if (backdrop?.Size != size)
+            {
+                backdrop?.Dispose();
+                backdrop = new Backdrop(size, quality.Samples);
+            }
+
+            DrawScreen(window, backdrop);
+        }
+
+        store.EndFrame();
+    }
+
+    public void ReadScreen(Span<byte> pixels)
+    {
+        using var picture = Framebuffer.Offscreen(Screen.Size, 0);
+        using var smooth = new Backdrop(Screen.Size, Quality.SmoothSamples);
+        DrawScreen(picture, smooth);
+        picture.Read(pixels);
+    }
+
+    public void Render(Camera camera, RenderTarget target) => DrawCamera(camera, store.CopyOf(target).OpenForDrawing());
+
+    public void RenderCube(Camera camera, CubeTexture cube)
+    {
+        for (var face = 0; face < CubeFaces.Length; face++)
+        {
+            var destination = store.CopyOf(cube).OpenForDrawing(face);
+            World.Draw(new View(camera, CubeFaces[face], fieldOfView: 90, aspect: 1), destination, destination.Area);
+        }
+    }
+
+    public void Draw(ImagePass pass, RenderTarget target) => passes.Draw(pass, target);
+
+    public void Read(RenderTarget target, Span<byte> pixels) => store.CopyOf(target).OpenForDrawing().Read(pixels);
+
+    public void Release(Texture texture) => store.Release(texture);
+
+    /// <summary>The window's size, shrunk to no more pixels than the game's chosen resolution has.</summary>
+    static Vector2 WorldSize()
+    {
+        var limit = Screen.Resolution ?? Screen.Size;
+        var scale = MathF.Sqrt(limit.X * limit.Y / (Screen.Width * Screen.Height));
+        return scale < 1 ? Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One) : Screen.Size;
+    }
+
+    void DrawScreen(Framebuffer screen, Backdrop? through)
+    {
+        Statistics.Reset();
+        var cameras = Scenery.Current.Cameras;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+                Render(camera, target);
+        }
+
+        var destination = through?.Canvas ?? screen;
+        destination.Clear(Colour.Black);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null)
+                DrawCamera(camera, destination);
+        }
+
+        through?.CopyTo(screen);
+        overlay.Draw(Overlay.Current, screen);
+    }
+
+    void DrawCamera(Camera camera, Framebuffer destination)
+    {
+        var area = camera.PixelRectIn(destination.Size);
+        if (!area.IsEmpty)
+            World.Draw(camera.ViewAt(area.Width / area.Height), destination, area);
+    }
+}

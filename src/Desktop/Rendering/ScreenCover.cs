@@ -1,0 +1,17 @@
+using Kerbjumper.Desktop.OpenGl;
+
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>Draws the one triangle of cover.vert, which fills the viewport.</summary>
+sealed unsafe class ScreenCover
+{
+    readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+
+    public void Draw()
+    {
+        Gl.SetBlended(false);
+        Gl.Disable(Gl.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,174 @@
+using Kerbjumper.Desktop.OpenGl;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>Draws one view of the scene: shadows, solid things from near to far, the sky, then what is see-through.</summary>
+sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatistics statistics)
+{
+    const float DefaultShadowDistance = 30;
+
+    /// <summary>Ranks a thing behind all others.</summary>
+    const float Last = 10_000;
+
+    readonly uint uniformBuffer = Gl.Make(Gl.GenBuffers);
+    readonly ShadowMap shadows = new(quality.ShadowMapSide);
+    readonly SurfacePainter painter = new(store, quality);
+    readonly SkyPainter sky = new(store);
+    readonly LampPicker lamps = new();
+    readonly Billboards billboards = new();
+    readonly DrawQueue solid = new();
+    readonly DrawQueue seeThrough = new();
+    View view;
+    bool hasShadows;
+    float fogEnd;
+
+    public void Draw(in View newView, Framebuffer destination, Rect area)
+    {
+        var scenery = Scenery.Current;
+        view = newView;
+        SetUniforms(scenery.Atmosphere, scenery.Sun);
+        Collect(scenery);
+        if (hasShadows)
+            shadows.Draw(statistics);
+
+        var camera = view.Camera;
+        destination.Bind();
+        Gl.SetViewport(area);
+        Gl.ClipTo(area == destination.Area ? null : area);
+        Gl.SetBlended(false);
+        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
+        Gl.Clear(camera.Clear == CameraClear.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
+
+        painter.Draw(solid, statistics);
+        if (camera.Clear == CameraClear.Sky && scenery.Atmosphere is { } atmosphere)
+            sky.Draw(view, atmosphere, scenery.Sun);
+        painter.Draw(seeThrough, statistics);
+    }
+
+    void SetUniforms(Atmosphere? air, Light? sun)
+    {
+        var uniforms = new ViewUniforms
+        {
+            WorldToClip = view.WorldToClip,
+            Eye = new Vector4(view.Position, 1),
+            ToSun = new Vector4(-sun?.Transform.Forward ?? Vectors.Up, 0),
+            SunColour = sun is null ? default : (sun.Colour * sun.Colour).Shaded(sun.Intensity).ToVector(),
+            SkyLight = air?.SkyLight ?? Atmosphere.DefaultSkyLight,
+            GroundLight = air?.GroundLight ?? Atmosphere.DefaultGroundLight,
+            Zenith = air?.Zenith ?? Atmosphere.DefaultSkyLight,
+            Horizon = air?.Horizon ?? Colour.White,
+            Fog = air is null ? default : new(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 1), 0, 0),
+        };
+        fogEnd = air?.FogEnd ?? float.MaxValue;
+        var shadowDistance = air?.ShadowDistance ?? DefaultShadowDistance;
+        hasShadows = sun is { ShadowStrength: > 0, Intensity: > 0 } && shadowDistance > 0;
+        if (hasShadows)
+            shadows.Aim(view, sun!, shadowDistance, ref uniforms);
+        lamps.Pick(view, ref uniforms);
+
+        Gl.BindBufferBase(Gl.UniformBuffer, ShaderProgram.ViewBlock, uniformBuffer);
+        Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), Gl.StreamDraw);
+    }
+
+    void Collect(Scenery scenery)
+    {
+        scenery.MergeStatic();
+        foreach (var chunk in scenery.Chunks)
+        {
+            var key = chunk.Key;
+            var uses = UsesOf(chunk.Bounds, key.Material, key.Layer, key.DrawDistance, key.CastsShadow);
+            if (uses.IsSeen || uses.Casts)
+                AddMesh(chunk.Mesh, Matrix4x4.Identity, key.Material, chunk.Bounds, uses, key.CastsShadow);
+        }
+
+        foreach (var visual in scenery.Loose)
+        {
+            if (visual is MeshVisual meshVisual)
+                Collect(meshVisual);
+            else
+                CollectBillboard(visual);
+        }
+
+        billboards.Upload();
+    }
+
+    void Collect(MeshVisual visual)
+    {
+        if (visual.Mesh is not { } mesh)
+            return;
+
+        var bounds = visual.Bounds;
+        var reach = visual.DrawDistance > 0 ? visual.DrawDistance : ChunkKey.ReachOf(bounds);
+        var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, reach, visual.CastsShadow);
+        if (uses.IsSeen || uses.Casts)
+            AddMesh(mesh, visual.Transform.WorldMatrix, visual.Material, bounds, uses, visual.CastsShadow);
+    }
+
+    void CollectBillboard(Visual visual)
+    {
+        if (visual is ParticleEmitter { Particles.Length: 0 } or SpriteVisual { Colour.A: <= 0 })
+            return;
+
+        var bounds = visual.Bounds;
+        if (!UsesOf(bounds, visual.Material, visual.Object.Layer, visual.DrawDistance, castsShadow: false).IsSeen)
+            return;
+
+        var item = visual is ParticleEmitter emitter
+            ? billboards.ItemFor(emitter, view)
+            : billboards.ItemFor((SpriteVisual)visual, view);
+        seeThrough.Add(item, -Vector3.Distance(view.Position, bounds.Centre));
+    }
+
+    (bool IsSeen, bool Casts) UsesOf(Bounds bounds, Material material, int layer, float reach, bool castsShadow)
+    {
+        var isSeen = view.Sees(bounds, layer, reach) && (material.FogAmount < 1 || view.DistanceTo(bounds) < fogEnd);
+        var casts = hasShadows && castsShadow && material.Blend == BlendMode.Opaque
+            && view.Shows(layer) && shadows.Needs(bounds, view);
+        return (isSeen, casts);
+    }
+
+    void AddMesh(
+        Mesh mesh, in Matrix4x4 model, Material material, Bounds bounds, (bool IsSeen, bool Casts) uses, bool isCaster)
+    {
+        var item = new DrawItem
+        {
+            Buffer = store.BufferOf(mesh),
+            Count = mesh.Indices.Length,
+            Model = model,
+            Material = material,
+            Texture = material.MainTexture,
+            IsBlended = material.Blend != BlendMode.Opaque,
+            IsDoubleSided = material.IsDoubleSided,
+        };
+        if (uses.Casts)
+            shadows.Add(item);
+        if (!uses.IsSeen)
+            return;
+
+        // What casts no shadow is mostly ground: last among the solids, since all else hides parts of it, and first
+        // among the see-through. Of two such things the smaller lies on the larger.
+        item.Features = FeaturesOf(material, bounds);
+        var distance = Vector3.Distance(view.Position, bounds.Centre);
+        var radius = bounds.Extents.Length();
+        if (item.IsBlended)
+            seeThrough.Add(item, -distance - radius - (material.IsDecal ? Last : 0));
+        else
+            solid.Add(item, distance + radius + (isCaster ? 0 : Last));
+    }
+
+    SurfaceFeatures FeaturesOf(Material material, Bounds bounds)
+    {
+        var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
+        if (material.IsUnlit)
+            return features | SurfaceFeatures.Unlit;
+
+        if (hasShadows && shadows.Covers(bounds))
+            features |= SurfaceFeatures.Shadowed;
+        if (lamps.Reaches(bounds))
+            features |= SurfaceFeatures.Lamps;
+        if (material.Gloss > 0)
+            features |= SurfaceFeatures.Glossy | (material.Reflection is null ? 0 : SurfaceFeatures.Mirrored);
+        return features;
+    }
+}

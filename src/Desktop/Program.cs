@@ -1,1 +1,3 @@
-return 0;
+using Kerbjumper.Desktop;
+
+return LaunchOptions.Parse(args, DesktopGame.Play);

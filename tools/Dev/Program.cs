@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
@@ -8,13 +9,14 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.DataFolder,
     CommonOptions.Seed,
     ScriptCommand.Create(),
+    ShotsCommand.Create(),
 };
 
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is RigException or IOException)
+catch (Exception error) when (error is RigException or DeviceException or IOException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

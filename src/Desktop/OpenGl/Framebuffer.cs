@@ -1,12 +1,12 @@
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>Somewhere to draw: the window, a texture, or a picture of its own.</summary>
-sealed unsafe class Framebuffer : IDisposable
+internal sealed unsafe class Framebuffer : IDisposable
 {
-    readonly uint id;
-    readonly List<uint> buffers = [];
+    private readonly uint id;
+    private readonly List<uint> buffers = [];
 
-    Framebuffer(uint id, Vector2 size)
+    private Framebuffer(uint id, Vector2 size)
     {
         this.id = id;
         Size = size;
@@ -16,9 +16,9 @@ sealed unsafe class Framebuffer : IDisposable
 
     public Rect Area => new(0, 0, Width, Height);
 
-    int Width => (int)Size.X;
+    private int Width => (int)Size.X;
 
-    int Height => (int)Size.Y;
+    private int Height => (int)Size.Y;
 
     public static Framebuffer ForWindow(Vector2 size) => new(0, size);
 
@@ -86,7 +86,7 @@ sealed unsafe class Framebuffer : IDisposable
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
     }
 
-    void AddBuffer(uint attachment, uint format, int samples)
+    private void AddBuffer(uint attachment, uint format, int samples)
     {
         var buffer = Gl.Make(Gl.GenRenderbuffers);
         buffers.Add(buffer);

@@ -1,6 +1,6 @@
 namespace Kerbjumper.Desktop.OpenGl;
 
-static unsafe partial class Gl
+internal static unsafe partial class Gl
 {
     public const uint ArrayBuffer = 0x8892;
     public const uint Blend = 0x0BE2;
@@ -93,7 +93,7 @@ static unsafe partial class Gl
         DepthMask(isBlended ? (byte)0 : (byte)1);
     }
 
-    static void PassPixels(delegate* unmanaged<int, int, int, int, void> call, Rect area)
+    private static void PassPixels(delegate* unmanaged<int, int, int, int, void> call, Rect area)
     {
         var corner = Vector2.Round(area.Min);
         var size = Vector2.Max(Vector2.Round(area.Max) - corner, Vector2.Zero);

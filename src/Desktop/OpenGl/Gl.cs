@@ -4,7 +4,7 @@ namespace Kerbjumper.Desktop.OpenGl;
 /// The OpenGL 3.3 calls that the renderer makes. The window library's own drawing layer has no 32-bit indices, depth
 /// comparison, samplers or multisampled targets. Touch this class only once the window is open.
 /// </summary>
-static unsafe partial class Gl
+internal static unsafe partial class Gl
 {
     public static readonly delegate* unmanaged<uint, void> ActiveTexture =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glActiveTexture");

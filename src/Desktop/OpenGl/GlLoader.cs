@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>Finds OpenGL functions in the system's driver.</summary>
-static unsafe class GlLoader
+internal static unsafe class GlLoader
 {
     public const string LinuxLibrary = "libGL.so.1";
 
-    static readonly nint Library = NativeLibrary.Load(
+    private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : LinuxLibrary);

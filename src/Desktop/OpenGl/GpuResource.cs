@@ -1,7 +1,7 @@
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>The graphics device's copy of an asset.</summary>
-abstract class GpuResource : IDisposable
+internal abstract class GpuResource : IDisposable
 {
     /// <summary>The version of the asset that it holds.</summary>
     public int Version { get; protected set; } = -1;

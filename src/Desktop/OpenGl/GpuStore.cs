@@ -4,23 +4,23 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>Keeps the device's copies of meshes and textures, and frees those that have not been drawn for a while.</summary>
-sealed unsafe class GpuStore
+internal sealed unsafe class GpuStore
 {
-    const int IdleFramesAllowed = 1800;
-    const int FramesBetweenSweeps = 120;
+    private const int IdleFramesAllowed = 1800;
+    private const int FramesBetweenSweeps = 120;
 
-    readonly ConditionalWeakTable<Asset, GpuResource> copies = [];
-    readonly List<(WeakReference<Asset> Asset, GpuResource Copy)> entries = [];
-    readonly Texture white = Texture.Paint("White", 1, 1, (_, _) => Colour.White);
+    private readonly ConditionalWeakTable<Asset, GpuResource> copies = [];
+    private readonly List<(WeakReference<Asset> Asset, GpuResource Copy)> entries = [];
+    private readonly Texture white = Texture.Paint("White", 1, 1, (_, _) => Colour.White);
 
-    readonly uint[] samplers =
+    private readonly uint[] samplers =
     [
         MakeSampler(Gl.Linear, Gl.ClampToEdge),
         MakeSampler(Gl.LinearMipmapLinear, Gl.ClampToEdge),
         MakeSampler(Gl.LinearMipmapLinear, Gl.Repeat),
     ];
 
-    long frame;
+    private long frame;
 
     public static uint MakeSampler(uint shrinkFilter, uint wrap)
     {
@@ -71,14 +71,14 @@ sealed unsafe class GpuStore
         }
     }
 
-    GpuResource? Find(Asset asset)
+    private GpuResource? Find(Asset asset)
     {
         if (copies.TryGetValue(asset, out var copy))
             copy.LastUsedFrame = frame;
         return copy;
     }
 
-    GpuResource Keep(Asset asset, GpuResource copy)
+    private GpuResource Keep(Asset asset, GpuResource copy)
     {
         copy.LastUsedFrame = frame;
         copies.Add(asset, copy);
@@ -86,7 +86,7 @@ sealed unsafe class GpuStore
         return copy;
     }
 
-    void FreeAt(int index)
+    private void FreeAt(int index)
     {
         if (entries[index].Asset.TryGetTarget(out var asset))
             copies.Remove(asset);

@@ -4,14 +4,14 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>A texture on the graphics device, with premultiplied alpha so that edges filter without fringes.</summary>
-sealed unsafe class GpuTexture : GpuResource
+internal sealed unsafe class GpuTexture : GpuResource
 {
-    readonly uint id = Gl.Make(Gl.GenTextures);
-    readonly uint kind;
-    readonly bool isDrawnInto;
-    readonly Vector2 size;
-    Framebuffer? framebuffer;
-    bool hasMipmaps;
+    private readonly uint id = Gl.Make(Gl.GenTextures);
+    private readonly uint kind;
+    private readonly bool isDrawnInto;
+    private readonly Vector2 size;
+    private Framebuffer? framebuffer;
+    private bool hasMipmaps;
 
     public GpuTexture(Texture texture)
     {
@@ -57,13 +57,13 @@ sealed unsafe class GpuTexture : GpuResource
         Gl.Free(Gl.DeleteTextures, id);
     }
 
-    static void Define(uint face, Texture texture, byte* pixels)
+    private static void Define(uint face, Texture texture, byte* pixels)
     {
         var format = texture.Format == TextureFormat.Rgb ? Gl.Rgb8 : Gl.Rgba8;
         Gl.TexImage2D(face, 0, format, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
 
-    static void Premultiply(Span<byte> pixels)
+    private static void Premultiply(Span<byte> pixels)
     {
         for (var at = 0; at < pixels.Length; at += Texture.BytesPerPixel)
         {
@@ -76,9 +76,9 @@ sealed unsafe class GpuTexture : GpuResource
         }
     }
 
-    uint FaceName(int face) => kind == Gl.CubeMap ? Gl.CubeMapFirstFace + (uint)face : kind;
+    private uint FaceName(int face) => kind == Gl.CubeMap ? Gl.CubeMapFirstFace + (uint)face : kind;
 
-    void Upload(Texture texture)
+    private void Upload(Texture texture)
     {
         var source = texture.Pixels;
         var copy = ArrayPool<byte>.Shared.Rent(source.Length);

@@ -1,7 +1,7 @@
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>The ways that a texture is read.</summary>
-enum Sampling
+internal enum Sampling
 {
     /// <summary>Bilinear and clamped: for pictures shown at about their own size.</summary>
     Sharp,

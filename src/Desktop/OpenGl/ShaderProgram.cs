@@ -3,17 +3,17 @@ using System.Text;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>A vertex and a fragment shader from assets/shaders, each preceded by view.glsl and some defines.</summary>
-sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram
 {
     public const uint PictureUnit = 0;
     public const uint ShadowUnit = 1;
     public const uint CubeUnit = 2;
     public const uint ViewBlock = 0;
 
-    const int LogLength = 4096;
+    private const int LogLength = 4096;
 
-    readonly uint id = Gl.CreateProgram();
-    readonly Dictionary<string, int> locations = [];
+    private readonly uint id = Gl.CreateProgram();
+    private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string vertex, string fragment, params IEnumerable<string> defines)
     {
@@ -52,9 +52,10 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, 0, &value);
 
-    static string Read(string file) => File.ReadAllText(Assets.FilePath($"shaders/{file}"));
+    private static string Read(string file) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "shaders", file));
 
-    static string LogOf(delegate* unmanaged<uint, int, int*, byte*, void> getLog, uint subject)
+    private static string LogOf(delegate* unmanaged<uint, int, int*, byte*, void> getLog, uint subject)
     {
         var text = stackalloc byte[LogLength];
         int length;
@@ -62,7 +63,7 @@ sealed unsafe class ShaderProgram
         return Encoding.UTF8.GetString(text, length);
     }
 
-    string Attach(uint kind, string source)
+    private string Attach(uint kind, string source)
     {
         var shader = Gl.CreateShader(kind);
         fixed (byte* text = GlLoader.Terminated(source))
@@ -74,7 +75,7 @@ sealed unsafe class ShaderProgram
         return complaints;
     }
 
-    int Locate(string name)
+    private int Locate(string name)
     {
         if (locations.TryGetValue(name, out var location))
             return location;

@@ -4,14 +4,14 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>Triangles on the graphics device: an indexed mesh, or a plain list that is refilled every frame.</summary>
-sealed unsafe class VertexBuffer : GpuResource
+internal sealed unsafe class VertexBuffer : GpuResource
 {
-    readonly uint array = Gl.Make(Gl.GenVertexArrays);
-    readonly uint vertices = Gl.Make(Gl.GenBuffers);
-    uint indices;
+    private readonly uint array = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint vertices = Gl.Make(Gl.GenBuffers);
+    private uint indices;
 
     /// <summary>Both vertex types start with position, texture coordinate and colour.</summary>
-    VertexBuffer(int stride, int positionLength)
+    private VertexBuffer(int stride, int positionLength)
     {
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);

@@ -3,9 +3,9 @@ using Kerbjumper.Desktop.OpenGl;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Where cameras draw when their picture is smoothed or of another size than the screen.</summary>
-sealed class Backdrop(Vector2 size, int samples) : IDisposable
+internal sealed class Backdrop(Vector2 size, int samples) : IDisposable
 {
-    readonly Framebuffer? resolved = samples > 0 ? Framebuffer.Offscreen(size, 0) : null;
+    private readonly Framebuffer? resolved = samples > 0 ? Framebuffer.Offscreen(size, 0) : null;
 
     public Vector2 Size => size;
 

@@ -4,15 +4,15 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Turns particle emitters and sprites into draw items.</summary>
-sealed class Billboards
+internal sealed class Billboards
 {
     /// <summary>A speck fades away as it grows to this share of its distance: it would only blind the camera.</summary>
-    const float LargestApparentSize = 0.7f;
+    private const float LargestApparentSize = 0.7f;
 
-    static readonly Material Covering = new() { IsUnlit = true, Blend = BlendMode.Transparent };
-    static readonly Material Glowing = new() { IsUnlit = true, Blend = BlendMode.Additive };
+    private static readonly Material Covering = new() { IsUnlit = true, Blend = BlendMode.Transparent };
+    private static readonly Material Glowing = new() { IsUnlit = true, Blend = BlendMode.Additive };
 
-    readonly QuadList quads = new();
+    private readonly QuadList quads = new();
 
     public DrawItem ItemFor(ParticleEmitter emitter, in View view)
     {
@@ -34,7 +34,7 @@ sealed class Billboards
 
     public void Upload() => quads.Upload();
 
-    void AddParticle(ParticleEmitter emitter, in Particle particle, in View view)
+    private void AddParticle(ParticleEmitter emitter, in Particle particle, in View view)
     {
         var size = emitter.SizeOf(particle);
         var colour = emitter.ColourOf(particle);
@@ -58,7 +58,7 @@ sealed class Billboards
         quads.Add(particle.Position, right, up, colour.WithAlpha(colour.A * fade));
     }
 
-    DrawItem ItemFrom(int first, Material material, Texture texture) => new()
+    private DrawItem ItemFrom(int first, Material material, Texture texture) => new()
     {
         Buffer = quads.Buffer,
         First = first,

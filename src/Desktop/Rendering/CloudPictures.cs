@@ -3,19 +3,19 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>A sheet of flat-bottomed, puffy clouds, one above the other.</summary>
-static class CloudPictures
+internal static class CloudPictures
 {
     public const float Aspect = 2.5f;
 
-    const int Height = 128;
+    private const int Height = 128;
 
     /// <summary>The flat underside, as a share of a picture's height.</summary>
-    const float Base = 0.12f;
+    private const float Base = 0.12f;
 
-    static readonly Colour Underside = new(0.80f, 0.86f, 0.96f);
+    private static readonly Colour Underside = new(0.80f, 0.86f, 0.96f);
 
     /// <summary>Each cloud's puffs as x, y and radius, in picture heights, from back to front.</summary>
-    static readonly Vector3[][] Clouds =
+    private static readonly Vector3[][] Clouds =
     [
         [new(1.12f, 0.5f, 0.43f), new(1.62f, 0.38f, 0.33f), new(0.66f, 0.3f, 0.28f), new(2.02f, 0.22f, 0.21f),
             new(0.32f, 0.18f, 0.16f), new(1.2f, 0.14f, 0.27f), new(2.27f, 0.15f, 0.11f)],
@@ -35,7 +35,7 @@ static class CloudPictures
         return new Rect(isMirrored ? 1 : 0, cloud % Clouds.Length * height, isMirrored ? -1 : 1, height);
     }
 
-    static Colour At(float u, float v)
+    private static Colour At(float u, float v)
     {
         var row = (int)(v * Clouds.Length);
         var point = new Vector2(u * Aspect, v * Clouds.Length - row);

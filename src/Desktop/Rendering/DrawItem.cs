@@ -4,7 +4,7 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>One draw call, waiting for its turn.</summary>
-struct DrawItem
+internal struct DrawItem
 {
     public VertexBuffer Buffer;
     public int First;

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draw calls that come back in rising order of the rank that each was added with.</summary>
-sealed class DrawQueue
+internal sealed class DrawQueue
 {
-    readonly List<DrawItem> items = [];
+    private readonly List<DrawItem> items = [];
 
     // Rank in the high half and index in the low: plain numbers sort without allocating, and ties keep their order.
-    readonly List<long> order = [];
+    private readonly List<long> order = [];
 
     public int Count => items.Count;
 

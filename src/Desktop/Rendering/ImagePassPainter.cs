@@ -4,13 +4,13 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Runs image passes, compiling each shader once.</summary>
-sealed unsafe class ImagePassPainter(GpuStore store)
+internal sealed unsafe class ImagePassPainter(GpuStore store)
 {
     /// <summary>The units below this one belong to the 3D picture.</summary>
-    const uint FirstUnit = ShaderProgram.CubeUnit + 1;
+    private const uint FirstUnit = ShaderProgram.CubeUnit + 1;
 
-    readonly Dictionary<string, ShaderProgram> programs = [];
-    readonly ScreenCover cover = new();
+    private readonly Dictionary<string, ShaderProgram> programs = [];
+    private readonly ScreenCover cover = new();
 
     public void Draw(ImagePass pass, RenderTarget target)
     {

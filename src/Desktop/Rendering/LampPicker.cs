@@ -3,21 +3,21 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Chooses the few point lights and projectors that light a view.</summary>
-sealed class LampPicker
+internal sealed class LampPicker
 {
     /// <summary>Lamps farther away than this are dark.</summary>
-    const float FarthestLamp = 110;
+    private const float FarthestLamp = 110;
 
     /// <summary>A lamp dims over this distance before it loses its place, so that it never pops.</summary>
-    const float FadeDistance = 12;
+    private const float FadeDistance = 12;
 
     /// <summary>The outer share of a projector's beam that is soft.</summary>
-    const float BeamSoftness = 0.6f;
+    private const float BeamSoftness = 0.6f;
 
     // One more than can be used: the runner-up says how near the others are to losing their place.
-    readonly List<(float Distance, Light Light, Bounds Reach)> nearest = [];
+    private readonly List<(float Distance, Light Light, Bounds Reach)> nearest = [];
 
-    int Count => Math.Min(nearest.Count, ViewUniforms.LampCount);
+    private int Count => Math.Min(nearest.Count, ViewUniforms.LampCount);
 
     public void Pick(in View view, ref ViewUniforms uniforms)
     {
@@ -52,7 +52,7 @@ sealed class LampPicker
         return false;
     }
 
-    void Consider(Light light, in View view)
+    private void Consider(Light light, in View view)
     {
         var reach = Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2));
         var distance = Vector3.Distance(view.Position, reach.Centre);

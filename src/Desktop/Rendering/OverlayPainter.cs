@@ -4,13 +4,13 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draws the overlay's triangles over whatever a framebuffer holds.</summary>
-sealed unsafe class OverlayPainter(GpuStore store)
+internal sealed unsafe class OverlayPainter(GpuStore store)
 {
     /// <summary>Above this many texels to a pixel, plain bilinear sampling would skip some and sparkle.</summary>
-    const float DensestSharpPicture = 4.5f;
+    private const float DensestSharpPicture = 4.5f;
 
-    readonly ShaderProgram program = new("flat", "flat");
-    readonly VertexBuffer buffer = VertexBuffer.ForOverlay();
+    private readonly ShaderProgram program = new("flat", "flat");
+    private readonly VertexBuffer buffer = VertexBuffer.ForOverlay();
 
     public void Draw(Overlay overlay, Framebuffer destination)
     {
@@ -32,7 +32,7 @@ sealed unsafe class OverlayPainter(GpuStore store)
         }
     }
 
-    static Sampling SamplingFor(OverlayBatch batch, ReadOnlySpan<OverlayVertex> corners)
+    private static Sampling SamplingFor(OverlayBatch batch, ReadOnlySpan<OverlayVertex> corners)
     {
         var size = batch.Texture?.Size ?? Vector2.Zero;
         var texels = Vector2.Cross(corners[1].Uv - corners[0].Uv, corners[2].Uv - corners[0].Uv) * size.X * size.Y;

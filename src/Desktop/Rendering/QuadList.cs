@@ -5,11 +5,11 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Quads in world space that are made anew for each view: particles, sprites, clouds.</summary>
-sealed class QuadList
+internal sealed class QuadList
 {
-    static readonly Rect WholePicture = new(0, 0, 1, 1);
+    private static readonly Rect WholePicture = new(0, 0, 1, 1);
 
-    readonly List<Vertex> vertices = [];
+    private readonly List<Vertex> vertices = [];
 
     public VertexBuffer Buffer { get; } = VertexBuffer.ForWorld();
 

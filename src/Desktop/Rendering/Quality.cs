@@ -4,12 +4,12 @@ using Kerbjumper.Desktop.OpenGl;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>How much finery the graphics device can afford in every frame.</summary>
-sealed record Quality(int Samples, int ShadowMapSide, bool HasSoftShadows)
+internal sealed record Quality(int Samples, int ShadowMapSide, bool HasSoftShadows)
 {
     /// <summary>Samples a pixel for smooth edges. A still picture gets them on any device.</summary>
     public const int SmoothSamples = 4;
 
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     public static unsafe Quality OfThisDevice()
     {

@@ -4,22 +4,22 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>The graphics device over OpenGL: it draws the cameras and the overlay of the running engine.</summary>
-sealed unsafe class Renderer : IGraphicsDevice
+internal sealed unsafe class Renderer : IGraphicsDevice
 {
     /// <summary>Where a camera looks for each face of a cube texture; up and down swap, see surface.frag.</summary>
-    static readonly Quaternion[] CubeFaces =
+    private static readonly Quaternion[] CubeFaces =
     [
         Rotations.Yaw(90), Rotations.Yaw(-90), Rotations.Euler(90, 0, 0), Rotations.Euler(-90, 0, 0),
         Rotations.Yaw(0), Rotations.Yaw(180),
     ];
 
-    readonly Quality quality = Quality.OfThisDevice();
-    readonly GpuStore store = new();
-    readonly OverlayPainter overlay;
-    readonly ImagePassPainter passes;
-    Framebuffer window = Framebuffer.ForWindow(Vector2.Zero);
-    WorldRenderer? world;
-    Backdrop? backdrop;
+    private readonly Quality quality = Quality.OfThisDevice();
+    private readonly GpuStore store = new();
+    private readonly OverlayPainter overlay;
+    private readonly ImagePassPainter passes;
+    private Framebuffer window = Framebuffer.ForWindow(Vector2.Zero);
+    private WorldRenderer? world;
+    private Backdrop? backdrop;
 
     public Renderer()
     {
@@ -32,7 +32,7 @@ sealed unsafe class Renderer : IGraphicsDevice
     public FrameStatistics Statistics { get; } = new();
 
     // Made on first use, so that a flat splash screen does not wait for it.
-    WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
+    private WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
 
     public void DrawFrame()
     {
@@ -84,14 +84,14 @@ sealed unsafe class Renderer : IGraphicsDevice
     public void Release(Texture texture) => store.Release(texture);
 
     /// <summary>The window's size, shrunk to no more pixels than the game's chosen resolution has.</summary>
-    static Vector2 WorldSize()
+    private static Vector2 WorldSize()
     {
         var limit = Screen.Resolution ?? Screen.Size;
         var scale = MathF.Sqrt(limit.X * limit.Y / (Screen.Width * Screen.Height));
         return scale < 1 ? Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One) : Screen.Size;
     }
 
-    void DrawScreen(Framebuffer screen, Backdrop? through)
+    private void DrawScreen(Framebuffer screen, Backdrop? through)
     {
         Statistics.Reset();
         var cameras = Scenery.Current.Cameras;
@@ -113,7 +113,7 @@ sealed unsafe class Renderer : IGraphicsDevice
         overlay.Draw(Overlay.Current, screen);
     }
 
-    void DrawCamera(Camera camera, Framebuffer destination)
+    private void DrawCamera(Camera camera, Framebuffer destination)
     {
         var area = camera.PixelRectIn(destination.Size);
         if (!area.IsEmpty)

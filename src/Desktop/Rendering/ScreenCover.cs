@@ -3,9 +3,9 @@ using Kerbjumper.Desktop.OpenGl;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draws the one triangle of cover.vert, which fills the viewport.</summary>
-sealed unsafe class ScreenCover
+internal sealed unsafe class ScreenCover
 {
-    readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
 
     public void Draw()
     {

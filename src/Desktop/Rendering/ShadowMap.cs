@@ -4,26 +4,26 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>The depth of the things near the camera, as the sun sees them.</summary>
-sealed unsafe class ShadowMap
+internal sealed unsafe class ShadowMap
 {
     /// <summary>The map covers a ball of this share of the shadow distance, set ahead of the camera.</summary>
-    const float RadiusShare = 0.62f;
+    private const float RadiusShare = 0.62f;
 
     /// <summary>How far a caster may stand towards the sun from the middle of the map.</summary>
-    const float SunwardReach = 120;
+    private const float SunwardReach = 120;
 
     /// <summary>How far below its own base a thing's shadow is expected to land.</summary>
-    const float LongestDrop = 12;
+    private const float LongestDrop = 12;
 
-    readonly int side;
-    readonly uint texture = Gl.Make(Gl.GenTextures);
-    readonly uint sampler = GpuStore.MakeSampler(Gl.Linear, Gl.ClampToEdge);
-    readonly Framebuffer framebuffer;
-    readonly ShaderProgram program = new("shadow", "shadow");
-    readonly List<DrawItem> casters = [];
-    Matrix4x4 worldToClip;
-    Frustum casterVolume;
-    Vector3 sunlight;
+    private readonly int side;
+    private readonly uint texture = Gl.Make(Gl.GenTextures);
+    private readonly uint sampler = GpuStore.MakeSampler(Gl.Linear, Gl.ClampToEdge);
+    private readonly Framebuffer framebuffer;
+    private readonly ShaderProgram program = new("shadow", "shadow");
+    private readonly List<DrawItem> casters = [];
+    private Matrix4x4 worldToClip;
+    private Frustum casterVolume;
+    private Vector3 sunlight;
 
     public ShadowMap(int side)
     {

@@ -4,21 +4,21 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Paints gradient, sun, stars and drifting clouds wherever nothing solid has been drawn.</summary>
-sealed class SkyPainter(GpuStore store)
+internal sealed class SkyPainter(GpuStore store)
 {
-    const int StarCount = 520;
-    const int CloudsAtFullCover = 44;
+    private const int StarCount = 520;
+    private const int CloudsAtFullCover = 44;
 
     /// <summary>Radians a second.</summary>
-    const float CloudDrift = 0.004f;
+    private const float CloudDrift = 0.004f;
 
     /// <summary>Turning by this again and again spreads any number of things evenly round the sky.</summary>
-    const float GoldenAngle = 2.39996f;
+    private const float GoldenAngle = 2.39996f;
 
-    readonly ShaderProgram gradient = new("cover", "sky");
-    readonly ShaderProgram flat = new("flat", "flat");
-    readonly ScreenCover cover = new();
-    readonly QuadList quads = new();
+    private readonly ShaderProgram gradient = new("cover", "sky");
+    private readonly ShaderProgram flat = new("flat", "flat");
+    private readonly ScreenCover cover = new();
+    private readonly QuadList quads = new();
 
     public void Draw(in View view, Atmosphere air, Light? sun)
     {
@@ -49,13 +49,13 @@ sealed class SkyPainter(GpuStore store)
     }
 
     /// <summary>A fixed number from 0 to 1 for each thing and each of its traits.</summary>
-    static float Trait(int thing, int trait)
+    private static float Trait(int thing, int trait)
     {
         var scrambled = MathF.Sin(thing * 12.9898f + trait * 78.233f) * 4375.85f;
         return scrambled - MathF.Floor(scrambled);
     }
 
-    void AddStars(float brightness)
+    private void AddStars(float brightness)
     {
         for (var star = 0; star < StarCount; star++)
         {
@@ -67,7 +67,7 @@ sealed class SkyPainter(GpuStore store)
         }
     }
 
-    void AddClouds(Atmosphere air)
+    private void AddClouds(Atmosphere air)
     {
         // From the horizon upwards: low ones are far away, so they are smaller, paler and lie behind.
         var count = (int)(CloudsAtFullCover * Scalar.Clamp01(air.CloudCover));
@@ -83,14 +83,14 @@ sealed class SkyPainter(GpuStore store)
         }
     }
 
-    void AddFacingCentre(float bearing, float elevation, Vector2 halfSize, Colour colour, Rect? part)
+    private void AddFacingCentre(float bearing, float elevation, Vector2 halfSize, Colour colour, Rect? part)
     {
         var turn = Quaternion.CreateFromYawPitchRoll(bearing, -elevation, 0);
         var right = turn.Rotate(Vectors.Right) * halfSize.X;
         quads.Add(turn.Rotate(Vectors.Forward), right, turn.Rotate(Vectors.Up) * halfSize.Y, colour, part);
     }
 
-    void DrawQuads(Texture texture, int first, int count)
+    private void DrawQuads(Texture texture, int first, int count)
     {
         if (count == 0)
             return;

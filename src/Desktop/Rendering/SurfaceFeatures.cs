@@ -2,7 +2,7 @@ namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>The parts of the surface shader that a draw needs. Each is a define of the same name, in capitals.</summary>
 [Flags]
-enum SurfaceFeatures
+internal enum SurfaceFeatures
 {
     None = 0,
     Textured = 1,

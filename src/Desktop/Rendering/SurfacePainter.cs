@@ -4,9 +4,9 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draws queued items with the least shader that each of them needs.</summary>
-sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
+internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
 {
-    readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
 
     public static void CullFor(in DrawItem item)
     {
@@ -30,7 +30,7 @@ sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         queue.Clear();
     }
 
-    void Draw(in DrawItem item)
+    private void Draw(in DrawItem item)
     {
         var material = item.Material;
         var program = ProgramFor(item.Features);
@@ -56,7 +56,7 @@ sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         item.Buffer.Draw(item.First, item.Count);
     }
 
-    ShaderProgram ProgramFor(SurfaceFeatures features)
+    private ShaderProgram ProgramFor(SurfaceFeatures features)
     {
         if (programs.TryGetValue(features, out var program))
             return program;

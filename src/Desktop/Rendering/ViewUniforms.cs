@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>The block "View" of view.glsl, field for field.</summary>
-struct ViewUniforms
+internal struct ViewUniforms
 {
     public const int LampCount = 4;
 

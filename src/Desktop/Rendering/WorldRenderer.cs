@@ -4,24 +4,24 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draws one view of the scene: shadows, solid things from near to far, the sky, then what is see-through.</summary>
-sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatistics statistics)
+internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatistics statistics)
 {
-    const float DefaultShadowDistance = 30;
+    private const float DefaultShadowDistance = 30;
 
     /// <summary>Ranks a thing behind all others.</summary>
-    const float Last = 10_000;
+    private const float Last = 10_000;
 
-    readonly uint uniformBuffer = Gl.Make(Gl.GenBuffers);
-    readonly ShadowMap shadows = new(quality.ShadowMapSide);
-    readonly SurfacePainter painter = new(store, quality);
-    readonly SkyPainter sky = new(store);
-    readonly LampPicker lamps = new();
-    readonly Billboards billboards = new();
-    readonly DrawQueue solid = new();
-    readonly DrawQueue seeThrough = new();
-    View view;
-    bool hasShadows;
-    float fogEnd;
+    private readonly uint uniformBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly ShadowMap shadows = new(quality.ShadowMapSide);
+    private readonly SurfacePainter painter = new(store, quality);
+    private readonly SkyPainter sky = new(store);
+    private readonly LampPicker lamps = new();
+    private readonly Billboards billboards = new();
+    private readonly DrawQueue solid = new();
+    private readonly DrawQueue seeThrough = new();
+    private View view;
+    private bool hasShadows;
+    private float fogEnd;
 
     public void Draw(in View newView, Framebuffer destination, Rect area)
     {
@@ -46,7 +46,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
         painter.Draw(seeThrough, statistics);
     }
 
-    void SetUniforms(Atmosphere? air, Light? sun)
+    private void SetUniforms(Atmosphere? air, Light? sun)
     {
         var uniforms = new ViewUniforms
         {
@@ -71,7 +71,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
         Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), Gl.StreamDraw);
     }
 
-    void Collect(Scenery scenery)
+    private void Collect(Scenery scenery)
     {
         scenery.MergeStatic();
         foreach (var chunk in scenery.Chunks)
@@ -93,7 +93,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
         billboards.Upload();
     }
 
-    void Collect(MeshVisual visual)
+    private void Collect(MeshVisual visual)
     {
         if (visual.Mesh is not { } mesh)
             return;
@@ -105,7 +105,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
             AddMesh(mesh, visual.Transform.WorldMatrix, visual.Material, bounds, uses, visual.CastsShadow);
     }
 
-    void CollectBillboard(Visual visual)
+    private void CollectBillboard(Visual visual)
     {
         if (visual is ParticleEmitter { Particles.Length: 0 } or SpriteVisual { Colour.A: <= 0 })
             return;
@@ -120,7 +120,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
         seeThrough.Add(item, -Vector3.Distance(view.Position, bounds.Centre));
     }
 
-    (bool IsSeen, bool Casts) UsesOf(Bounds bounds, Material material, int layer, float reach, bool castsShadow)
+    private (bool IsSeen, bool Casts) UsesOf(Bounds bounds, Material material, int layer, float reach, bool castsShadow)
     {
         var isSeen = view.Sees(bounds, layer, reach) && (material.FogAmount < 1 || view.DistanceTo(bounds) < fogEnd);
         var casts = hasShadows && castsShadow && material.Blend == BlendMode.Opaque
@@ -128,7 +128,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
         return (isSeen, casts);
     }
 
-    void AddMesh(
+    private void AddMesh(
         Mesh mesh, in Matrix4x4 model, Material material, Bounds bounds, (bool IsSeen, bool Casts) uses, bool isCaster)
     {
         var item = new DrawItem
@@ -157,7 +157,7 @@ sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatisti
             solid.Add(item, distance + radius + (isCaster ? 0 : Last));
     }
 
-    SurfaceFeatures FeaturesOf(Material material, Bounds bounds)
+    private SurfaceFeatures FeaturesOf(Material material, Bounds bounds)
     {
         var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
         if (material.IsUnlit)

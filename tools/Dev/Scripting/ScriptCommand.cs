@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Kerbjumper.Desktop;
 using Kerbjumper.Dev.Rig;
+using Kerbjumper.Dev.Windowing;
 
 namespace Kerbjumper.Dev.Scripting;
 
@@ -10,13 +12,23 @@ internal static class ScriptCommand
     {
         var file = new Argument<string>("file") { Description = "The script, or - for standard input." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window." };
-        var command = new Command("script", "Play a script of commands, starting from launch.") { file, headless };
+        var size = LaunchOptions.SizeOption();
+        var command = new Command("script", "Play a script of commands from launch.") { file, headless, size };
         command.SetAction(parsed =>
         {
             var path = parsed.GetRequiredValue(file);
             var text = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
-            using var game = new GameRig(parsed.ToRigOptions());
-            new ScriptRunner(game, Console.Out).Run(text.Split('\n'));
+            using var window = parsed.GetValue(headless) ? null : new RigWindow(parsed.GetValue(size));
+            using var game = new GameRig(window?.Showing(parsed.ToRigOptions()) ?? parsed.ToRigOptions());
+            var runner = new ScriptRunner(game, Console.Out)
+            {
+                TakeShot = window is null ? null : picture =>
+                {
+                    RigWindow.Shoot(picture);
+                    Console.Error.WriteLine($"{picture}: {window.Statistics}");
+                },
+            };
+            runner.Run(text.Split('\n'));
         });
         return command;
     }

@@ -1,0 +1,82 @@
+using Kerbjumper.Desktop.Rendering;
+using Kerbjumper.Platform.Graphics;
+using Raylib_cs;
+
+namespace Kerbjumper.Desktop.Devices;
+
+/// <summary>The one window, and the renderer in it. Whoever owns it steps the engine and then calls <see cref="Draw"/>.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public static readonly Vector2 DefaultSize = new(1280, 720);
+    public static readonly Vector2 SmallestSize = new(320, 240);
+
+    private readonly Renderer renderer;
+    private bool isFullScreen;
+
+    /// <exception cref="DeviceException">No window can be opened here.</exception>
+    public GameWindow(string title, Vector2 size, bool waitsForDisplay)
+    {
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        if (!Raylib.IsWindowReady())
+            throw new DeviceException("The window could not be opened. The game needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        renderer = new Renderer();
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
+    public FrameStatistics Statistics => renderer.Statistics;
+
+    /// <summary>Makes this the screen of the running engine.</summary>
+    public void Attach()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var displaySize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Screen.Device = renderer;
+        Screen.Size = Size;
+        Screen.DisplaySize = Vector2.Max(displaySize, SmallestSize);
+    }
+
+    /// <summary>Takes in what has happened to the window, and tells the engine of its size and focus.</summary>
+    public void Poll()
+    {
+        if (Screen.IsFullScreen != isFullScreen)
+        {
+            isFullScreen = Screen.IsFullScreen;
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        Raylib.PollInputEvents();
+        Application.IsSuspended = Raylib.IsWindowMinimized();
+        Application.HasFocus = Raylib.IsWindowFocused();
+        if (!Application.IsSuspended)
+            Screen.Size = Size;
+    }
+
+    public void Resize(Vector2 size)
+    {
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Shows the scene as it now stands.</summary>
+    public void Draw()
+    {
+        renderer.DrawFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

@@ -19,5 +19,6 @@ public static class GameContent
         Soundtrack.SoundContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
+        Effects.GraphicsDemo.Register();
     }
 }

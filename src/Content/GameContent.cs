@@ -9,6 +9,7 @@ public static class GameContent
     public static EngineOptions Options => new()
     {
         ProductName = "Kerbjumper",
+        Identifier = "org.kerbjumper.game",
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
     };
 

@@ -5,10 +5,22 @@ public static class Application
 {
     public static string ProductName => Engine.Current.Options.ProductName;
 
+    public static string Identifier => Engine.Current.Options.Identifier;
+
     public static string Version => Engine.Current.Options.Version;
 
     /// <summary>The folder of the player's data; none when the game keeps nothing on disk.</summary>
     public static string? DataFolder => Engine.Current.Options.DataFolder;
+
+    /// <summary>Where files go that can be fetched or made again. It may not exist yet.</summary>
+    public static string CacheFolder => Path.Join(DataFolder ?? Path.Join(Path.GetTempPath(), Identifier), "cache");
+
+    /// <summary>Set by a developer's script to switch on aids that players never get.</summary>
+    public static bool IsAuthoring
+    {
+        get => Engine.Service<State>().IsAuthoring;
+        set => Engine.Service<State>().IsAuthoring = value;
+    }
 
     /// <summary>Whether whoever runs the frames should stop.</summary>
     public static bool IsQuitting => Engine.Service<State>().IsQuitting;
@@ -49,6 +61,7 @@ public static class Application
 
     private sealed class State : EngineService
     {
+        public bool IsAuthoring { get; set; }
         public bool IsQuitting { get; set; }
         public bool HasFocus { get; set; } = true;
         public bool IsSuspended { get; set; }

@@ -7,6 +7,9 @@ public sealed record EngineOptions
 {
     public string ProductName { get; init; } = "Game";
 
+    /// <summary>The name by which stores and servers know the application.</summary>
+    public string Identifier { get; init; } = "org.example.game";
+
     public string Version { get; init; } = "1.0.0";
 
     /// <summary>The folder of the player's data; with none, nothing is read from or written to disk.</summary>

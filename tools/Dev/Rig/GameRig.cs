@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kerbjumper.Content;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Platform.Web;
 
 namespace Kerbjumper.Dev.Rig;
 
@@ -34,6 +35,7 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step(float? seconds = null)
     {
+        Engine.Find<WebSession>()?.AwaitFreshTransfers(options.NetworkPatience);
         Engine.Step(seconds ?? options.FrameSeconds);
         if (TakeFaults() is [var first, ..])
             throw new RigException($"The game logged a fault in \"{Stage.Active.Name}\": {first}");

@@ -8,6 +8,7 @@ public sealed class Routine
     private int waitFrame;
     private double dueTime;
     private double dueRealTime;
+    private bool isStepping;
 
     internal Routine(IEnumerator<Wait> steps, string? name)
     {
@@ -19,8 +20,16 @@ public sealed class Routine
 
     internal string? Name { get; }
 
-    /// <summary>Ends the routine. If it is stopping itself, the rest of its present step still runs.</summary>
-    public void Stop() => IsDone = true;
+    /// <summary>
+    /// Ends the routine and runs its pending <c>finally</c> blocks. If it is stopping itself, the rest of its present
+    /// step runs first.
+    /// </summary>
+    public void Stop()
+    {
+        IsDone = true;
+        while (!isStepping && nesting.TryPop(out var steps))
+            Log.Guard(steps, static steps => steps.Dispose());
+    }
 
     internal bool IsDue(RoutinePhase phase) =>
         !IsDone
@@ -31,6 +40,7 @@ public sealed class Routine
 
     internal void Resume()
     {
+        isStepping = true;
         try
         {
             if (wait.Condition?.Invoke() != false)
@@ -41,6 +51,10 @@ public sealed class Routine
             Stop();
             Log.Fault(exception);
         }
+
+        isStepping = false;
+        if (IsDone)
+            Stop();
     }
 
     private void RunToNextWait()

@@ -13,6 +13,7 @@ void main()
 
     // The glow stops short of the horizon, where the sky has to match the fog.
     float risen = clamp(sight.y * 14.0, 0.0, 1.0);
-    vec3 sky = mix(skyAt(sight.y), tint.rgb, halo * risen * min(dot(sunColour.rgb, vec3(0.5)) + 0.25, 1.0));
+    vec3 sky = skyAt(sight.y);
+    sky += (1.0 - sky) * tint.rgb * (halo * risen * min(dot(sunColour.rgb, vec3(0.5)) + 0.25, 1.0));
     result = vec4(mix(sky, tint.rgb + 0.3, disc * risen), 1.0);
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
+using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
 
@@ -10,6 +11,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.Seed,
     ScriptCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

@@ -7,7 +7,7 @@ namespace Kerbjumper.Desktop.Rendering;
 internal sealed class SkyPainter(GpuStore store)
 {
     private const int StarCount = 520;
-    private const int CloudsAtFullCover = 44;
+    private const int CloudsAtFullCover = 60;
 
     /// <summary>Radians a second.</summary>
     private const float CloudDrift = 0.004f;
@@ -31,9 +31,9 @@ internal sealed class SkyPainter(GpuStore store)
         cover.Draw();
 
         if (air.Stars > 0)
-            AddStars(air.Stars);
+            AddStars(view, air.Stars);
         var starCorners = quads.Count;
-        AddClouds(air);
+        AddClouds(view, air);
         var allCorners = quads.Count;
         quads.Upload();
 
@@ -55,7 +55,10 @@ internal sealed class SkyPainter(GpuStore store)
         return scrambled - MathF.Floor(scrambled);
     }
 
-    private void AddStars(float brightness)
+    private static Vector3 Direction(float bearing, float elevation) =>
+        Quaternion.CreateFromYawPitchRoll(bearing, -elevation, 0).Rotate(Vectors.Forward);
+
+    private void AddStars(in View view, float brightness)
     {
         for (var star = 0; star < StarCount; star++)
         {
@@ -63,11 +66,11 @@ internal sealed class SkyPainter(GpuStore store)
             var size = 0.0022f + 0.0036f * MathF.Pow(Trait(star, 1), 4);
             var twinkle = 0.8f + 0.2f * MathF.Sin(Clock.RealTime * (1 + 2 * Trait(star, 2)) + star);
             var colour = new Colour(0.9f, 0.95f, 1, brightness * twinkle * MathF.Min(1, height * 5));
-            AddFacingCentre(star * GoldenAngle, MathF.Asin(height), new Vector2(size), colour, null);
+            Add(view, Direction(star * GoldenAngle, MathF.Asin(height)), new Vector2(size), colour, null);
         }
     }
 
-    private void AddClouds(Atmosphere air)
+    private void AddClouds(in View view, Atmosphere air)
     {
         // From the horizon upwards: low ones are far away, so they are smaller, paler and lie behind.
         var count = (int)(CloudsAtFullCover * Scalar.Clamp01(air.CloudCover));
@@ -75,19 +78,20 @@ internal sealed class SkyPainter(GpuStore store)
         {
             var nearness = (cloud + 0.5f) / count;
             var elevation = 0.07f + 0.46f * nearness * nearness;
-            var width = (0.085f + 0.12f * nearness) * (0.75f + 0.6f * Trait(cloud, 0));
+            var width = (0.07f + 0.11f * nearness) * (0.75f + 0.6f * Trait(cloud, 0));
             var bearing = cloud * GoldenAngle + Trait(cloud, 1) * 0.3f + Clock.RealTime * CloudDrift * (1 + nearness);
             var colour = air.CloudColour.WithAlpha(air.CloudColour.A * MathF.Min(1, 0.55f + nearness));
             var size = new Vector2(width, width / CloudPictures.Aspect);
-            AddFacingCentre(bearing, elevation, size, colour, CloudPictures.Part(cloud));
+            Add(view, Direction(bearing, elevation), size, colour, CloudPictures.Part(cloud));
         }
     }
 
-    private void AddFacingCentre(float bearing, float elevation, Vector2 halfSize, Colour colour, Rect? part)
+    private void Add(in View view, Vector3 direction, Vector2 halfSize, Colour colour, Rect? part)
     {
-        var turn = Quaternion.CreateFromYawPitchRoll(bearing, -elevation, 0);
-        var right = turn.Rotate(Vectors.Right) * halfSize.X;
-        quads.Add(turn.Rotate(Vectors.Forward), right, turn.Rotate(Vectors.Up) * halfSize.Y, colour, part);
+        // Parallel to the picture but level with the horizon, so that clouds do not lean towards its corners.
+        var turn = Rotations.Facing(view.Forward);
+        if (Vector3.Dot(direction, view.Forward) > 0)
+            quads.Add(direction, turn.Rotate(new(halfSize.X, 0, 0)), turn.Rotate(new(0, halfSize.Y, 0)), colour, part);
     }
 
     private void DrawQuads(Texture texture, int first, int count)

@@ -4,9 +4,9 @@ namespace Kerbjumper.Platform.Graphics;
 public sealed class Atmosphere : Component
 {
     /// <summary>What lights a scene that has no atmosphere of its own.</summary>
-    public static readonly Colour DefaultSkyLight = new(0.57f, 0.63f, 0.76f);
+    public static readonly Colour DefaultSkyLight = new(0.62f, 0.68f, 0.8f);
 
-    public static readonly Colour DefaultGroundLight = new(0.46f, 0.43f, 0.41f);
+    public static readonly Colour DefaultGroundLight = new(0.58f, 0.55f, 0.53f);
 
     public static Atmosphere? Current => Scenery.Current.Atmosphere;
 

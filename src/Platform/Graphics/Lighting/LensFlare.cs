@@ -38,7 +38,7 @@ public sealed class LensFlare : Component
         var overlay = Overlay.Current;
         overlay.Depth = Depth;
         overlay.Clip = area;
-        Add(SoftDisc.Texture, 0, 0.7f, sun.Colour.WithAlpha(0.45f));
+        Add(SoftDisc.Texture, 0, 0.7f, Colour.Lerp(sun.Colour, Colour.White, 0.7f).WithAlpha(0.4f));
         foreach (var (along, size, colour) in Ghosts)
             Add(Hexagon, along, size, colour);
         overlay.Clip = null;

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Dev.Windowing;
+
+namespace Kerbjumper.Dev.Benchmarking;
+
+/// <summary>./dev bench: what frames cost, uncapped, in a window of the default size.</summary>
+internal static class BenchCommand
+{
+    private const int SettlingFrames = 60;
+    private const int SceneFrames = 200;
+
+    public static Command Create()
+    {
+        var scene = new Option<string?>("--scene") { Description = "Measure this scene, standing still, instead." };
+        var command = new Command("bench", "Measure frame times while the autopilot drives.") { scene };
+        command.SetAction(parsed =>
+        {
+            using var window = new RigWindow { ShowsGlimpses = false };
+            var options = window.Showing(parsed.ToRigOptions());
+            if (parsed.GetValue(scene) is { } name)
+                Console.WriteLine(MeasureScene(name, options, window).ToJsonString());
+        });
+        return command;
+    }
+
+    private static JsonObject MeasureScene(string name, RigOptions options, RigWindow window)
+    {
+        using var game = new GameRig(options);
+        var start = Stopwatch.GetTimestamp();
+        game.Open(name);
+        window.Draw();
+        var load = Stopwatch.GetElapsedTime(start);
+
+        var meter = new FrameMeter(game, window);
+        for (var frame = -SettlingFrames; frame < SceneFrames; frame++)
+        {
+            if (frame == 0)
+                meter.Reset();
+            meter.RunFrame();
+        }
+
+        return meter.Report(new JsonObject { ["scene"] = name }, load);
+    }
+}

@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 using Kerbjumper.Content;
 using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Input;
+using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Desktop;
@@ -16,6 +18,9 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly Engine engine;
     private readonly GameWindow window;
+    private readonly KeyboardFeed keyboard = new();
+    private readonly MouseFeed mouse = new();
+    private readonly PadFeed pad = new();
     private readonly ScreenSaver screenSaver = new();
     private readonly FramePacer pacer = new();
     private readonly int displayRate;
@@ -74,6 +79,7 @@ internal sealed class DesktopGame : IDisposable
         var engine = new Engine(game with { DataFolder = Path.GetFullPath(folder), Seed = Random.Shared.Next() });
         Log.Written += Echo;
         Preferences.Open();
+        Links.Browser = SystemBrowser.Show;
         GameContent.Register();
         return engine;
     }
@@ -103,12 +109,26 @@ internal sealed class DesktopGame : IDisposable
     private void RunFrame()
     {
         var seconds = pacer.Wait(FrameRate);
-        window.Poll();
+        ReadDevices();
         engine.Step(seconds);
+        if (Keyboard.WasPressed(Key.F11))
+            Screen.IsFullScreen = !Screen.IsFullScreen;
         if (!Application.IsSuspended)
             window.Draw();
         speakers?.Update();
         screenSaver.Update();
+    }
+
+    private void ReadDevices()
+    {
+        var hadFocus = Application.HasFocus;
+        window.Poll();
+        var input = InputQueue.Current;
+        keyboard.Feed(input);
+        mouse.Feed(input);
+        pad.Feed(input);
+        if (hadFocus && !Application.HasFocus)
+            input.ReleaseAll();
     }
 
     private void StopInGoodOrder(PosixSignalContext signal)

@@ -27,7 +27,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     {
         var framebuffer = Empty(size);
         framebuffer.AddBuffer(Gl.ColourAttachment, Gl.Rgba8, samples);
-        framebuffer.AddBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+        framebuffer.AddBuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples);
         return framebuffer;
     }
 
@@ -35,7 +35,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     public static Framebuffer ForTexture(Vector2 size)
     {
         var framebuffer = Empty(size);
-        framebuffer.AddBuffer(Gl.DepthAttachment, Gl.Depth24, 0);
+        framebuffer.AddBuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, 0);
         return framebuffer;
     }
 
@@ -59,7 +59,7 @@ internal sealed unsafe class Framebuffer : IDisposable
         Bind();
         Gl.SetBlended(false);
         Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
-        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        Gl.Clear(Gl.ColourBit | Gl.DepthAndStencilBits);
     }
 
     /// <summary>Stretches its picture over another. A smoothed one can only be copied to one of its own size.</summary>

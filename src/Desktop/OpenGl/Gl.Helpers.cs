@@ -13,11 +13,11 @@ internal static unsafe partial class Gl
     public const uint CubeMap = 0x8513;
     public const uint CubeMapFirstFace = 0x8515;
     public const uint CullFace = 0x0B44;
-    public const uint Depth24 = 0x81A6;
+    public const uint Depth24Stencil8 = 0x88F0;
     public const uint Depth32Float = 0x8CAC;
     public const uint DepthAttachment = 0x8D00;
-    public const uint DepthBit = 0x0100;
     public const uint DepthComponent = 0x1902;
+    public const uint DepthStencilAttachment = 0x821A;
     public const uint DepthTest = 0x0B71;
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint ElementBuffer = 0x8893;
@@ -54,6 +54,9 @@ internal static unsafe partial class Gl
     public const uint VertexShader = 0x8B31;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
+
+    /// <summary>Cleared together: keeping the stencil bits of a packed buffer makes a software renderer crawl.</summary>
+    public const uint DepthAndStencilBits = 0x0500;
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

@@ -91,6 +91,17 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         return scale < 1 ? Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One) : Screen.Size;
     }
 
+    private static bool AnyFillsScreen(ReadOnlySpan<Camera> cameras)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera is { Target: null, Clear: not CameraClear.DepthOnly } && camera.PixelRect == Screen.Area)
+                return true;
+        }
+
+        return false;
+    }
+
     private void DrawScreen(Framebuffer screen, Backdrop? through)
     {
         Statistics.Reset();
@@ -102,7 +113,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         var destination = through?.Canvas ?? screen;
-        destination.Clear(Colour.Black);
+        if (!AnyFillsScreen(cameras))
+            destination.Clear(Colour.Black);
         foreach (var camera in cameras)
         {
             if (camera.Target is null)

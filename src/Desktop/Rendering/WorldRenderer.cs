@@ -38,11 +38,13 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         Gl.ClipTo(area == destination.Area ? null : area);
         Gl.SetBlended(false);
         Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, camera.Background.A);
-        Gl.Clear(camera.Clear == CameraClear.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
+        var skyAir = camera.Clear == CameraClear.Sky ? scenery.Atmosphere : null;
+        var needsBackground = skyAir is null && camera.Clear != CameraClear.DepthOnly;
+        Gl.Clear(Gl.DepthAndStencilBits | (needsBackground ? Gl.ColourBit : 0));
 
         painter.Draw(solid, statistics);
-        if (camera.Clear == CameraClear.Sky && scenery.Atmosphere is { } atmosphere)
-            sky.Draw(view, atmosphere, scenery.Sun);
+        if (skyAir is not null)
+            sky.Draw(view, skyAir, scenery.Sun);
         painter.Draw(seeThrough, statistics);
     }
 

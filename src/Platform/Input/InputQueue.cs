@@ -23,6 +23,9 @@ public sealed class InputQueue : EngineService
 
     public void Release(Key key) => waiting.Enqueue(new(InputEventKind.Release, key));
 
+    public void Report(Key key, bool isDown) =>
+        waiting.Enqueue(new(isDown ? InputEventKind.Press : InputEventKind.Release, key));
+
     /// <summary>A character of typed text. Held down, Backspace repeats as '\b'.</summary>
     public void Type(char letter) => waiting.Enqueue(new(InputEventKind.Letter, Letter: letter));
 

@@ -1,0 +1,63 @@
+using Kerbjumper.Platform.Input;
+using Raylib_cs;
+
+namespace Kerbjumper.Desktop.Devices;
+
+/// <summary>Passes the keyboard on to the input queue, with the presses that begin and end between two frames.</summary>
+internal sealed class KeyboardFeed
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    private readonly List<KeyboardKey> held = [];
+
+    public void Feed(InputQueue input)
+    {
+        // Comparing states would miss a quick tap; the window library's queue of presses does not.
+        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
+        {
+            var pressed = (KeyboardKey)code;
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+
+            if (held.Remove(pressed))
+                input.Release(key);
+            held.Add(pressed);
+            input.Press(key);
+            if (key == Key.Backspace)
+                input.Type('\b');
+        }
+
+        for (var index = held.Count - 1; index >= 0; index--)
+        {
+            if (Raylib.IsKeyDown(held[index]))
+                continue;
+
+            input.Release(Keys[held[index]]);
+            held.RemoveAt(index);
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            input.Type('\b');
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+        {
+            if (letter <= char.MaxValue)
+                input.Type((char)letter);
+        }
+    }
+
+    private static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        var keys = new Dictionary<KeyboardKey, Key> { [KeyboardKey.KpEnter] = Key.Enter };
+        for (var digit = 0; digit <= 9; digit++)
+            keys[KeyboardKey.Zero + digit] = keys[KeyboardKey.Kp0 + digit] = Key.Digit0 + digit;
+
+        // All other keys have the same name on both sides.
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (Enum.TryParse<KeyboardKey>(key.ToString(), out var namesake))
+                keys[namesake] = key;
+        }
+
+        return keys;
+    }
+}

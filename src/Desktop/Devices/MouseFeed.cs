@@ -1,0 +1,53 @@
+using Kerbjumper.Platform.Input;
+using Kerbjumper.Platform.Graphics;
+using Raylib_cs;
+
+namespace Kerbjumper.Desktop.Devices;
+
+/// <summary>Passes the mouse on to the input queue.</summary>
+internal sealed class MouseFeed
+{
+    private Vector2 lastPosition = new(float.NaN);
+
+    public MouseFeed()
+    {
+        if (OperatingSystem.IsLinux())
+            X11Buttons.Listen();
+    }
+
+    public void Feed(InputQueue input)
+    {
+        while (X11Buttons.TryTake(out var change))
+        {
+            MoveTo(input, change.Position);
+            input.Report(change.Button, change.IsDown);
+        }
+
+        MoveTo(input, Raylib.GetMousePosition());
+        if (!OperatingSystem.IsLinux())
+        {
+            Poll(input, MouseButton.Left, Key.MouseLeft);
+            Poll(input, MouseButton.Right, Key.MouseRight);
+        }
+
+        var notches = Raylib.GetMouseWheelMoveV().Y;
+        if (notches != 0)
+            input.Scroll(notches);
+    }
+
+    private static void Poll(InputQueue input, MouseButton button, Key key)
+    {
+        if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+            input.Report(key, Raylib.IsMouseButtonDown(button));
+    }
+
+    /// <summary>The window counts from its top, and on a dense display not in pixels.</summary>
+    private void MoveTo(InputQueue input, Vector2 inWindow)
+    {
+        var scale = Screen.Width / (float)Math.Max(Raylib.GetScreenWidth(), 1);
+        var position = new Vector2(inWindow.X * scale, Screen.Height - 1 - inWindow.Y * scale);
+        if (position != lastPosition)
+            input.MovePointer(position);
+        lastPosition = position;
+    }
+}

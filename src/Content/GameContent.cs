@@ -18,6 +18,7 @@ public static class GameContent
     {
         Art.Register();
         Soundtrack.SoundContent.Register();
+        Driving.DrivingContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Effects.GraphicsDemo.Register();

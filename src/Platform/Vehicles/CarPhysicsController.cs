@@ -63,8 +63,8 @@ public sealed partial class CarPhysicsController : Script
     private bool wasAIDriving;
     private Body body = null!;
 
-    /// <summary>Raised after a reset has moved the car, with its pose before.</summary>
-    public event Action<Pose>? WasReset;
+    /// <summary>Raised after a reset has moved the car.</summary>
+    public event Action? WasReset;
 
     /// <summary>Metres a second along the car's nose; negative backwards.</summary>
     public float ForwardSpeed { get; private set; }
@@ -77,13 +77,12 @@ public sealed partial class CarPhysicsController : Script
     /// <summary>Sets the car down, at rest, at the scene's respawn pose, or upright where it is.</summary>
     public void DoReset()
     {
-        var before = Pose.Of(Transform);
         var source = Stage.Find<IRespawnSource>();
         Transform.Angles = source?.RespawnAngles ?? Vector3.Zero;
-        Transform.Position = (source?.RespawnPosition ?? before.Position) + Vector3.UnitY * ResetHeight;
+        Transform.Position = (source?.RespawnPosition ?? Transform.Position) + Vector3.UnitY * ResetHeight;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
-        WasReset?.Invoke(before);
+        WasReset?.Invoke();
     }
 
     protected override void OnCreated() => body = Object.Require<Body>();

@@ -21,6 +21,7 @@ public static class GameContent
         Driving.DrivingContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
-        Effects.GraphicsDemo.Register();
+        Demos.GraphicsDemo.Register();
+        Demos.InputDemo.Register();
     }
 }

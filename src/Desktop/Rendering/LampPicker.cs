@@ -17,11 +17,15 @@ internal sealed class LampPicker
     // One more than can be used: the runner-up says how near the others are to losing their place.
     private readonly List<(float Distance, Light Light, Bounds Reach)> nearest = [];
 
+    /// <summary>Whether the scene has lamps at all, however far away.</summary>
+    public bool HasAny { get; private set; }
+
     private int Count => Math.Min(nearest.Count, ViewUniforms.LampCount);
 
     public void Pick(in View view, ref ViewUniforms uniforms)
     {
         nearest.Clear();
+        HasAny = false;
         foreach (var light in Scenery.Current.Lights)
         {
             if (light is { Kind: LightKind.Point, Intensity: > 0, Range: > 0 })
@@ -54,6 +58,7 @@ internal sealed class LampPicker
 
     private void Consider(Light light, in View view)
     {
+        HasAny = true;
         var reach = Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2));
         var distance = Vector3.Distance(view.Position, reach.Centre);
         if (distance > FarthestLamp || !view.Sees(reach, light.Object.Layer, 0))

@@ -8,6 +8,17 @@ internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
 {
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
 
+    /// <summary>What a material needs wherever it is.</summary>
+    public static SurfaceFeatures FeaturesOf(Material material)
+    {
+        var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
+        if (material.IsUnlit)
+            return features | SurfaceFeatures.Unlit;
+        if (material.Gloss > 0)
+            features |= SurfaceFeatures.Glossy | (material.Reflection is null ? 0 : SurfaceFeatures.Mirrored);
+        return features;
+    }
+
     public static void CullFor(in DrawItem item)
     {
         Gl.Switch(Gl.CullFace, !item.IsDoubleSided);

@@ -19,6 +19,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     private readonly Billboards billboards = new();
     private readonly DrawQueue solid = new();
     private readonly DrawQueue seeThrough = new();
+    private readonly Rehearsal rehearsal = new(store);
     private View view;
     private bool hasShadows;
     private float fogEnd;
@@ -42,6 +43,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         var needsBackground = skyAir is null && camera.Clear != CameraClear.DepthOnly;
         Gl.Clear(Gl.DepthAndStencilBits | (needsBackground ? Gl.ColourBit : 0));
 
+        painter.Draw(rehearsal.Queue, statistics);
         painter.Draw(solid, statistics);
         if (skyAir is not null)
             sky.Draw(view, skyAir, scenery.Sun);
@@ -76,9 +78,11 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     private void Collect(Scenery scenery)
     {
         scenery.MergeStatic();
+        rehearsal.Lighting = (hasShadows ? SurfaceFeatures.Shadowed : 0) | (lamps.HasAny ? SurfaceFeatures.Lamps : 0);
         foreach (var chunk in scenery.Chunks)
         {
             var key = chunk.Key;
+            rehearsal.Include(key.Material);
             var uses = UsesOf(chunk.Bounds, key.Material, key.Layer, key.DrawDistance, key.CastsShadow);
             if (uses.IsSeen || uses.Casts)
                 AddMesh(chunk.Mesh, Matrix4x4.Identity, key.Material, chunk.Bounds, uses, key.CastsShadow);
@@ -100,6 +104,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         if (visual.Mesh is not { } mesh)
             return;
 
+        rehearsal.Include(visual.Material);
         var bounds = visual.Bounds;
         var reach = visual.DrawDistance > 0 ? visual.DrawDistance : ChunkKey.ReachOf(bounds);
         var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, reach, visual.CastsShadow);
@@ -109,6 +114,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
 
     private void CollectBillboard(Visual visual)
     {
+        rehearsal.IncludeBillboards(visual.Material);
         if (visual is ParticleEmitter { Particles.Length: 0 } or SpriteVisual { Colour.A: <= 0 })
             return;
 
@@ -161,16 +167,14 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
 
     private SurfaceFeatures FeaturesOf(Material material, Bounds bounds)
     {
-        var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
+        var features = SurfacePainter.FeaturesOf(material);
         if (material.IsUnlit)
-            return features | SurfaceFeatures.Unlit;
+            return features;
 
         if (hasShadows && shadows.Covers(bounds))
             features |= SurfaceFeatures.Shadowed;
         if (lamps.Reaches(bounds))
             features |= SurfaceFeatures.Lamps;
-        if (material.Gloss > 0)
-            features |= SurfaceFeatures.Glossy | (material.Reflection is null ? 0 : SurfaceFeatures.Mirrored);
         return features;
     }
 }

@@ -1,7 +1,8 @@
+using Kerbjumper.Content.Effects;
 using Kerbjumper.Content.Modelling;
 using Kerbjumper.Platform.Graphics;
 
-namespace Kerbjumper.Content.Effects;
+namespace Kerbjumper.Content.Demos;
 
 /// <summary>The scenes "GraphicsDemo" and "GraphicsDemoNight": every kind of surface, light and spray side by side.</summary>
 public static class GraphicsDemo

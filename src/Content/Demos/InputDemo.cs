@@ -1,0 +1,28 @@
+using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Input;
+
+namespace Kerbjumper.Content.Demos;
+
+/// <summary>The scene "InputDemo": it writes to the log what reaches the game of keys, clicks and the window's size.</summary>
+public sealed class InputDemo : Script
+{
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private Vector2 size;
+
+    public static void Register() => Stage.Register("InputDemo", scene => scene.Add(
+        new SceneObject("Camera").With(new Camera(), new Atmosphere(), new InputDemo())));
+
+    protected override void OnFrame()
+    {
+        if (size != Screen.Size)
+            Log.Info($"Screen {Screen.Width}x{Screen.Height}");
+        size = Screen.Size;
+
+        foreach (var key in Keys)
+        {
+            if (Keyboard.WasPressed(key))
+                Log.Info($"Pressed {key} at {Pointer.Position.X},{Pointer.Position.Y}");
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Kerbjumper.Desktop.OpenGl;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>
+/// Draws an empty triangle in each way that the scene's materials may come to need. Drivers compile a shader when it
+/// is first drawn with, and this moves that pause from the middle of a level to its loading.
+/// </summary>
+internal sealed class Rehearsal(GpuStore store)
+{
+    private readonly HashSet<(SurfaceFeatures Features, bool IsBlended, bool Repeats)> done = [];
+
+    public DrawQueue Queue { get; } = new();
+
+    /// <summary>What may light a surface in this scene, depending on where it is.</summary>
+    public SurfaceFeatures Lighting { get; set; }
+
+    public void Include(Material material)
+    {
+        var own = SurfacePainter.FeaturesOf(material);
+        var lighting = material.IsUnlit ? SurfaceFeatures.None : Lighting;
+        var isBlended = material.Blend != BlendMode.Opaque;
+        if (!Include(own | lighting, material, material.MainTexture, isBlended))
+            return;
+
+        Include(own, material, material.MainTexture, isBlended);
+        Include(own | (lighting & SurfaceFeatures.Shadowed), material, material.MainTexture, isBlended);
+        Include(own | (lighting & SurfaceFeatures.Lamps), material, material.MainTexture, isBlended);
+    }
+
+    public void IncludeBillboards(Material material)
+    {
+        Include(SurfaceFeatures.Textured, material, SoftDisc.Texture, isBlended: true);
+        Include(SurfaceFeatures.Textured | SurfaceFeatures.Unlit, material, SoftDisc.Texture, isBlended: true);
+    }
+
+    private bool Include(SurfaceFeatures features, Material material, Texture? texture, bool isBlended)
+    {
+        if (!done.Add((features, isBlended, texture?.Repeats ?? false)))
+            return false;
+
+        var item = new DrawItem
+        {
+            Buffer = store.BufferOf(Mesh.Quad),
+            Count = 3,
+            Model = Matrix4x4.CreateScale(0),
+            Material = material,
+            Texture = texture,
+            Features = features,
+            IsBlended = isBlended,
+        };
+        Queue.Add(item, 0);
+        return true;
+    }
+}

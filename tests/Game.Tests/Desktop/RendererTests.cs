@@ -1,0 +1,150 @@
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Dev.Windowing;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Game.Tests.Desktop;
+
+/// <summary>What the real renderer puts in the pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = 400;
+
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Green = new(0, 1, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    private readonly RigWindow window = new(new Vector2(Side)) { ShowsGlimpses = false };
+    private readonly GameRig game;
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        game = new GameRig(window.Showing(new RigOptions()));
+        camera = SceneObject.Spawn("Camera").Add(new Camera { Background = Blue });
+    }
+
+    [Fact]
+    public void ThingsShowWhereTheCameraSaysAndOnlyFromTheFront()
+    {
+        var facing = Square(new(3, 2, 10), Red);
+        var turnedAway = Square(new(-3, 2, 10), Red, angles: new(0, 180, 0));
+        var mirrored = Square(new(0, -3, 10), Green);
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+
+        foreach (var isStatic in new[] { false, true })
+        {
+            facing.IsStatic = turnedAway.IsStatic = mirrored.IsStatic = isStatic;
+            AssertShows(Red, facing.Transform.Position);
+            AssertShows(Blue, turnedAway.Transform.Position);
+            AssertShows(Green, mirrored.Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void AMergedMeshCanStillBeHidden()
+    {
+        var kept = Square(new(1, 0, 10), Red);
+        var hidden = Square(new(3, 0, 10), Red);
+        hidden.Material = kept.Material;
+        kept.IsStatic = hidden.IsStatic = true;
+        AssertShows(Red, hidden.Transform.Position);
+        window.Draw();
+        Assert.Equal(1, window.Statistics.DrawCalls);
+
+        hidden.Object.SetActive(false);
+        AssertShows(Blue, hidden.Transform.Position);
+        AssertShows(Red, kept.Transform.Position);
+    }
+
+    [Fact]
+    public void SomethingOutOfViewCastsItsShadowIntoIt()
+    {
+        SceneObject.Spawn("Sun").At(Vector3.Zero, new(0, 45, 0)).Add(new Light { Kind = LightKind.Sun });
+        var wall = Square(new(0, 0, 10), Colour.White);
+        wall.Material.IsUnlit = false;
+        wall.Transform.LocalScale = new Vector3(20);
+        Square(new(-8, 0, 2), Colour.White);
+
+        var picture = Screen.Capture();
+        Assert.InRange(ColourAt(picture, new(0, 0, 10)).R, 0.4f, 0.7f);
+        Assert.InRange(ColourAt(picture, new(3, 0, 10)).R, 0.9f, 1);
+    }
+
+    [Fact]
+    public void TheOverlayIsUprightClippedAndInOrderOfDepth()
+    {
+        var redOverGreen = Texture.FromSvg("Flag", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <rect width="8" height="4" fill="#f00"/><rect y="4" width="8" height="4" fill="#0f0"/>
+            </svg>
+            """);
+        var overlay = Overlay.Current;
+        overlay.Depth = 1;
+        overlay.Clip = new Rect(0, 0, 100, Side);
+        overlay.AddRect(null, Screen.Area, Colour.Black.WithAlpha(0.5f));
+        overlay.Depth = 0;
+        overlay.Clip = null;
+        overlay.AddRect(redOverGreen, Screen.Area, Colour.White);
+
+        var picture = Texture.Decode(Screen.Capture().EncodePng())!;
+        AssertNear(Red, picture.GetPixel(300, 350));
+        AssertNear(Green, picture.GetPixel(300, 50));
+        AssertNear(Green.Shaded(0.5f), picture.GetPixel(50, 50));
+    }
+
+    [Fact]
+    public void CamerasDrawOverEachOtherInATarget()
+    {
+        Square(new(0, 3, 10), Red);
+        Square(new(0, -3, 10), Green).Object.Layer = 1;
+        var second = SceneObject.Spawn("Second").Add(new Camera { Clear = CameraClear.DepthOnly, CullingMask = 2 });
+        camera.CullingMask = 1;
+        var target = camera.Target = second.Target = new RenderTarget(64, 64);
+        var picture = new Texture(64, 64, TextureFormat.Rgb);
+
+        camera.Render();
+        second.Render();
+        target.ReadInto(picture);
+        AssertNear(Red, ColourAt(picture, new(0, 3, 10)));
+        AssertNear(Green, ColourAt(picture, new(0, -3, 10)));
+        AssertNear(Blue, picture.GetPixel(0, 0));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.4f, -1)]
+    [InlineData(1, 0.3f, -0.4f)]
+    [InlineData(0.3f, 1, -0.4f)]
+    [InlineData(-0.3f, -1, -0.4f)]
+    public void AMirrorShowsWhatTheCubeSawThatWay(float x, float y, float z)
+    {
+        var way = Vector3.Normalize(new(x, y, z));
+        Square(way * 4, Red, Rotations.Facing(way).ToEuler());
+        var cube = new CubeTexture(64, TextureFormat.Rgb);
+        camera.RenderCube(cube);
+
+        var mirror = Square(new(0, 0, 3), Colour.Black, Rotations.Facing(Vectors.Forward - way).ToEuler());
+        mirror.Material = new Material { Colour = Colour.Black, Gloss = 1, Reflection = cube };
+        AssertShows(Red.Shaded(0.85f), mirror.Transform.Position);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    private static MeshVisual Square(Vector3 place, Colour colour, Vector3 angles = default) =>
+        SceneObject.Spawn("Square").At(place, angles)
+            .Add(new MeshVisual { Mesh = Mesh.Quad, Material = new Material { Colour = colour, IsUnlit = true } });
+
+    private static void AssertNear(Colour expected, Colour actual) =>
+        Assert.True((expected - actual).ToVector().Length() < 0.05f, $"Expected {expected}, but saw {actual}.");
+
+    private void AssertShows(Colour expected, Vector3 place) => AssertNear(expected, ColourAt(Screen.Capture(), place));
+
+    private Colour ColourAt(Texture picture, Vector3 place)
+    {
+        var pixel = camera.WorldToScreen(place);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}

@@ -1,0 +1,41 @@
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Platform.Tests.Graphics;
+
+/// <summary>Textures, their files, and sprites.</summary>
+public sealed class PictureTests
+{
+    private static readonly Texture BrightAbove = Texture.Paint("Sample", 32, 16, (_, v) => Colour.White.Shaded(v));
+
+    [Fact]
+    public void PicturesSurviveTheirFilesTheRightWayUp()
+    {
+        Assert.Equal(BrightAbove.Pixels, Texture.Decode(BrightAbove.EncodePng())!.Pixels);
+
+        var photo = Texture.Decode(BrightAbove.EncodeJpg(100))!;
+        Assert.Equal(BrightAbove.Size, photo.Size);
+        Assert.Equal(0.75, photo.Sample(0.5f, 0.75f).G, 0.02);
+    }
+
+    [Fact]
+    public void DamagedFilesHoldNoPicture()
+    {
+        var file = BrightAbove.EncodePng();
+        Assert.Null(Texture.Decode([]));
+        Assert.Null(Texture.Decode("<html>"u8.ToArray()));
+        Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
+    }
+
+    [Theory]
+    [InlineData(1, 64)]
+    [InlineData(1.5f, 128)]
+    [InlineData(0.4f, 32)]
+    [InlineData(0, 4)]
+    [InlineData(1e6f, 1024)]
+    public void ADrawnSpriteHasEnoughPixelsForItsScale(float scale, int width)
+    {
+        var sprite = Sprite.FromSvg("Panel", """<svg viewBox="0 0 64 32" data-border="1 2 3 4"/>""");
+        Assert.Equal(new Vector4(1, 2, 3, 4), sprite.Border);
+        Assert.Equal(new Vector2(width, width / 2), sprite.TextureAt(scale).Size);
+    }
+}

@@ -12,12 +12,12 @@ internal sealed class MouseFeed
     public MouseFeed()
     {
         if (OperatingSystem.IsLinux())
-            X11Buttons.Listen();
+            X11Events.Listen();
     }
 
     public void Feed(InputQueue input)
     {
-        while (X11Buttons.TryTake(out var change))
+        while (X11Events.TryTake(out var change))
         {
             MoveTo(input, change.Position);
             input.Report(change.Button, change.IsDown);

@@ -17,12 +17,13 @@ public sealed class ExecutableTests(Desk desk) : IClassFixture<Desk>, IDisposabl
 
         desk.Do($"mousemove --window {desk.Window} 100 19 click --repeat 10 --delay 0 1");
         desk.Do("key --repeat 10 --delay 0 space");
+        game.Await(() => game.TimesLogged("Pressed MouseLeft at 100,700") == 10, "ten clicks");
+        game.Await(() => game.TimesLogged("Pressed Space") == 10, "ten key presses");
+
         desk.Do($"windowsize {desk.Window} 800 600");
         game.AwaitLog("Screen 800x600");
         desk.Do("key F11");
         game.AwaitLog("Screen 1920x1080");
-        Assert.Equal(10, game.TimesLogged("Pressed MouseLeft at 100,700"));
-        Assert.Equal(10, game.TimesLogged("Pressed Space"));
 
         desk.CloseWindow();
         Assert.Equal((0, ""), game.AwaitEnd());

@@ -1,3 +1,5 @@
+using Kerbjumper.Platform.Physics;
+
 namespace Kerbjumper.Platform.Vehicles;
 
 // Steering, engine and brakes. Speeds here are in metres a second, accelerations in metres a second squared.
@@ -18,7 +20,7 @@ public sealed partial class CarPhysicsController
     private const float LimiterBand = 0.3f;
 
     private const float OverspeedDeceleration = 5;
-    private const float HandbrakeDeceleration = 9;
+    private const float HandbrakeDeceleration = 5;
 
     /// <summary>With no pedal down, the brakes come on by themselves from this speed to a standstill.</summary>
     private const float HoldSpeed = 1.5f;
@@ -35,7 +37,7 @@ public sealed partial class CarPhysicsController
     private const float HighSpeed = 30;
 
     /// <summary>The share of their sideways grip that the handbrake leaves the rear tyres.</summary>
-    private const float HandbrakeGrip = 0.42f;
+    private const float HandbrakeGrip = 0.55f;
 
     /// <summary>How much of that grip comes and goes in a second.</summary>
     private const float GripChangeRate = 2.5f;
@@ -90,7 +92,7 @@ public sealed partial class CarPhysicsController
         if (handbrakeInput > 0 && MathF.Abs(ForwardSpeed) < HoldSpeed)
             (pull, slowing) = (0, BrakeDeceleration);
         SetTorques(frontWheels, pull, slowing);
-        SetTorques(rearWheels, pull * (1 - handbrakeInput), slowing + 2 * HandbrakeDeceleration * handbrakeInput);
+        SetTorques(rearWheels, pull, slowing + 2 * HandbrakeDeceleration * handbrakeInput);
     }
 
     private float PullAt(float travelling, float topSpeed)
@@ -105,9 +107,12 @@ public sealed partial class CarPhysicsController
     {
         if (travelling > topSpeed)
             return OverspeedDeceleration;
-        return throttle > 0
-            ? 0
-            : Scalar.Lerp(BrakeDeceleration, CoastDeceleration, MathF.Abs(travelling) / HoldSpeed);
+        if (throttle > 0)
+            return 0;
+
+        // A coasting car does not run away downhill.
+        var downhill = MathF.Max(0, Vector3.Dot(PhysicsWorld.Gravity, Transform.Forward) * Scalar.Sign(ForwardSpeed));
+        return Scalar.Lerp(BrakeDeceleration, CoastDeceleration + downhill, MathF.Abs(travelling) / HoldSpeed);
     }
 
     private void SetTorques(WheelCollider[] wheels, float pull, float slowing)

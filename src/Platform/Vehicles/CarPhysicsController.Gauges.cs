@@ -13,8 +13,11 @@ public sealed partial class CarPhysicsController
     private const float RevRate = 3;
 
     /// <summary>Sideways slip at which tyres begin to squeal, and at which they scream.</summary>
-    private const float QuietSlip = 0.14f;
-    private const float LoudSlip = 0.45f;
+    private const float QuietSlip = 0.075f;
+    private const float LoudSlip = 0.35f;
+
+    /// <summary>How much of a full skid a locked wheel makes.</summary>
+    private const float LockedSkid = 0.6f;
 
     /// <summary>Metres a second from which a skid is heard in full.</summary>
     private const float LoudSkidSpeed = 8;
@@ -43,7 +46,7 @@ public sealed partial class CarPhysicsController
             return 0;
         var slide = Scalar.InverseLerp(QuietSlip, LoudSlip, MathF.Abs(hit.SidewaysSlip));
         var pace = Scalar.InverseLerp(HoldSpeed, LoudSkidSpeed, (body.Velocity - groundVelocity).Length());
-        return MathF.Max(MathF.Max(slide, -hit.ForwardSlip) * pace, hit.ForwardSlip);
+        return MathF.Max(MathF.Max(slide, -hit.ForwardSlip * LockedSkid) * pace, hit.ForwardSlip);
     }
 
     private void UpdateGauges(float step)

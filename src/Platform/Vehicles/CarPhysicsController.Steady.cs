@@ -10,7 +10,7 @@ public sealed partial class CarPhysicsController
     private const float FreeHandbrakeSlide = 0.5f;
 
     /// <summary>Radians a second squared of straightening for each radian beyond, and for each radian a second.</summary>
-    private const float SlideSpring = 22;
+    private const float SlideSpring = 15;
     private const float SlideDamping = 5;
 
     /// <summary>Metres a second below which a slide is left alone.</summary>

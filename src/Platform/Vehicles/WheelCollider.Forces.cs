@@ -18,7 +18,7 @@ public sealed partial class WheelCollider
     private const float LiftRate = 12;
 
     /// <summary>...and at most this fast.</summary>
-    private const float FastestLift = 2.5f;
+    private const float FastestLift = 4;
 
     /// <summary>Below this rolling speed, in metres a second, slip is measured as if at this speed.</summary>
     private const float SlowestRoll = 3;

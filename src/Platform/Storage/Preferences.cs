@@ -7,7 +7,9 @@ namespace Kerbjumper.Platform.Storage;
 /// </summary>
 public static class Preferences
 {
-    private static PreferenceStore Store => Engine.Service<PreferenceStore>();
+    // Made here, not by Engine.Service, which would wrap the constructor's refusal in another exception.
+    private static PreferenceStore Store =>
+        Engine.Current.Find<PreferenceStore>() ?? Engine.Current.Add(new PreferenceStore());
 
     /// <summary>Takes the data folder and reads it now, not at first use. Hosts call it before any frame.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>

@@ -1,0 +1,66 @@
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.Core;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Game.Tests.Core;
+
+public sealed class TimeAndScreenTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AScaleWrittenDuringAFreezeAppliesWhenTheLastLockGoes()
+    {
+        var (released, destroyed) = (SceneObject.Spawn("Released"), SceneObject.Spawn("Destroyed"));
+        TimeManager.FreezeTime(released);
+        TimeManager.FreezeTime(released);
+        TimeManager.FreezeTime(destroyed);
+        TimeManager.scale = 0.5f;
+        TimeManager.UnFreezeTime(released);
+        game.Wait(0.1f);
+        Assert.Equal((0, 0), (TimeManager.scale, Clock.Scale));
+
+        destroyed.Destroy();
+        game.Wait(0.1f);
+        Assert.Equal(0.5f, Clock.Scale);
+        Assert.True(game.HasLogged("Fix TimeSale :0.5"));
+    }
+
+    [Theory]
+    [InlineData("Test yard", true)]
+    [InlineData("Test shed", false)]
+    public void AFreezerActsOnlyInTheScenesThatItNames(string scene, bool freezes)
+    {
+        Stage.Register(scene, _ => { });
+        game.Open(scene);
+        var freezer = SceneObject.Spawn("Freezer").Add(new TimeFreezer { freezeTimeSceneKeywords = ["YARD"] });
+        Assert.Equal(freezes, TimeManager.IsTimeFreeze);
+        freezer.Enabled = false;
+        Assert.False(TimeManager.IsTimeFreeze);
+    }
+
+    [Theory]
+    [InlineData(2560, 1440, 1364, 768)]
+    [InlineData(2048, 1536, 1281, 960)]
+    [InlineData(1280, 720, 0, 0)]
+    public void OnlyALargeDisplayGetsALowerResolution(int width, int height, int newWidth, int newHeight)
+    {
+        Screen.DisplaySize = new Vector2(width, height);
+        SceneObject.Spawn("Screen").Add<SetScreen>();
+        Assert.Equal(new Vector2(newWidth, newHeight), Screen.Resolution ?? default);
+    }
+
+    [Fact]
+    public void TheScreenMaySleepOnlyWhileTheGameIsOutOfFocus()
+    {
+        SceneObject.Spawn("First").Add<ScreenSleepManager>();
+        var duplicate = SceneObject.Spawn("Second").Add<ScreenSleepManager>();
+        game.Step();
+        Assert.False(duplicate.IsLive());
+        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
+        Application.HasFocus = false;
+        Assert.Equal(Screen.SystemSleep, Screen.SleepTimeout);
+    }
+}

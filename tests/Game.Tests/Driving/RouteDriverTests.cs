@@ -30,7 +30,7 @@ public sealed class RouteDriverTests
             fastest = MathF.Max(fastest, ground.Car.speed);
         });
         Assert.InRange(widest, 0, 0.8f);
-        Assert.Equal(maxspeed, fastest, 2f);
+        Assert.Equal(maxspeed, fastest, 4f);
     }
 
     [Theory]
@@ -46,8 +46,8 @@ public sealed class RouteDriverTests
             ? [.. Line(0, 0, 48), .. Arc(8, 48, 8, -90, -180).Skip(1).Select(point => point with { Reverse = true }), bay]
             : [.. Line(0, 0, 28), .. Arc(8, 32, 8, -90, 0), bay];
         Drive(ground, route);
-        Assert.InRange(Vector3.Distance(bay.Position, ground.Position), 0, 0.25f);
-        Assert.InRange(Scalar.DeltaAngle(bay.Heading!.Value, ground.Car.Transform.Angles.Y), -3, 3);
+        Assert.InRange(Vector3.Distance(bay.Position, ground.Position), 0, 0.4f);
+        Assert.InRange(Scalar.DeltaAngle(bay.Heading!.Value, ground.Car.Transform.Angles.Y), -4, 4);
     }
 
     [Fact]

@@ -105,6 +105,15 @@ public sealed class Leg
         return best + Math.Clamp(Vector3.Dot((position - near.Position).Flat(), near.Forward), -Spacing, Spacing);
     }
 
+    /// <summary>Radians turned to the right for each metre, averaged over a span to either side.</summary>
+    public float CurvatureAt(float distance, float span)
+    {
+        var here = At(distance).Position;
+        var inward = (here - At(distance - span).Position).Flat();
+        var outward = (At(distance + span).Position - here).Flat();
+        return MathF.Atan2(Vector3.Cross(inward, outward).Y, Vector3.Dot(inward, outward)) / span;
+    }
+
     /// <summary>The level unit vector to the right of the way of travel.</summary>
     public Vector3 RightAt(float distance) => Vector3.Cross(Vectors.Up, At(distance).Forward).Normalised();
 

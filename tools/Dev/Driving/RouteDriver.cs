@@ -11,6 +11,10 @@ public sealed partial class RouteDriver
     private const float AimDistance = 2.4f;
     private const float AimSeconds = 0.33f;
 
+    /// <summary>Seconds by which the steering acts ahead of a bend, which is measured over these metres at least.</summary>
+    private const float SteeringLead = 0.14f;
+    private const float SmallestBendSpan = 1.2f;
+
     /// <summary>Seconds by which the pedals act ahead of the plan.</summary>
     private const float PedalLead = 0.25f;
 
@@ -138,17 +142,33 @@ public sealed partial class RouteDriver
         return new Controls(steer, PedalFor(WantedSpeed) * Leg.Direction, Boost: boosts);
     }
 
-    /// <summary>The circle from the rear axle, which does not slide sideways, to a point ahead on the leg.</summary>
+    /// <summary>
+    /// Keeps the rear axle, which does not slide sideways, on the leg: the leg's own bend, plus the difference between
+    /// the circles that lead to a point ahead from where the axle is and from where it should be.
+    /// </summary>
     private float CurvatureToAim()
     {
+        var pace = MathF.Max(Speed, 0);
         var nose = car.Transform.Forward.Flat().Normalised();
-        var along = Progress - Leg.Direction * wheelbase / 2 + AimDistance + AimSeconds * MathF.Max(Speed, 0)
-            + MathF.Abs(Offset - passingOffset);
-        var aim = Leg.At(along).Position + Leg.RightAt(along) * passingOffset;
-        var toAim = (aim - (Position - nose * (wheelbase / 2))).Flat();
-        var aside = Vector3.Dot(toAim, Vector3.Cross(Vectors.Up, nose));
-        var isBehind = Vector3.Dot(toAim, nose) * Leg.Direction < 0;
-        return isBehind ? Scalar.Sign(aside) : 2 * aside / MathF.Max(toAim.LengthSquared(), 1);
+        var axle = Position - nose * (wheelbase / 2);
+        var along = Progress - Leg.Direction * wheelbase / 2;
+        var ideal = OnLine(along);
+        var aim = OnLine(along + AimDistance + AimSeconds * pace + (axle - ideal).Flat().Length());
+        if (Vector3.Dot(aim - axle, nose) * Leg.Direction < 0)
+            return Scalar.Sign(CircleTo(aim, axle, nose));
+
+        var span = MathF.Max(SmallestBendSpan, pace * SteeringLead);
+        var idealNose = (OnLine(along + span) - OnLine(along - span)).Flat().Normalised() * Leg.Direction;
+        return Leg.CurvatureAt(along + pace * SteeringLead, span) * Leg.Direction
+            + CircleTo(aim, axle, nose) - CircleTo(aim, ideal, idealNose);
+    }
+
+    private Vector3 OnLine(float distance) => Leg.At(distance).Position + Leg.RightAt(distance) * passingOffset;
+
+    private static float CircleTo(Vector3 aim, Vector3 from, Vector3 nose)
+    {
+        var toAim = (aim - from).Flat();
+        return 2 * Vector3.Dot(toAim, Vector3.Cross(Vectors.Up, nose)) / MathF.Max(toAim.LengthSquared(), 1);
     }
 
     private float SpeedForMachines()

@@ -32,7 +32,7 @@ internal sealed class SpeedPlan
             var distance = index * Leg.Spacing;
             var point = leg.PointAfter(distance);
             var speed = MathF.Min(point.Speed > 0 ? point.Speed : FlatOut, point.Reverse ? ReverseSpeed : FlatOut);
-            speed = MathF.Min(speed, BendSpeed(CurvatureAt(leg, distance), car, wheelbase, style));
+            speed = MathF.Min(speed, BendSpeed(MathF.Abs(leg.CurvatureAt(distance, BendSpan)), car, wheelbase, style));
             if (leg.EndsStanding && leg.Length - distance < ApproachLength)
                 speed = MathF.Min(speed, SpeedToSlowFrom(ArrivalSpeed, ApproachBraking, (speeds.Length - 1 - index) * Leg.Spacing));
             if (index < speeds.Length - 1)
@@ -49,14 +49,6 @@ internal sealed class SpeedPlan
     public float SpeedAt(float distance) => speeds[IndexOf(distance)];
 
     public bool BoostsAt(float distance) => boosts[IndexOf(distance)];
-
-    private static float CurvatureAt(Leg leg, float distance)
-    {
-        var here = leg.At(distance).Position;
-        var inward = (here - leg.At(distance - BendSpan).Position).Flat();
-        var outward = (leg.At(distance + BendSpan).Position - here).Flat();
-        return Vectors.Angle(inward, outward) * Scalar.DegreesToRadians / BendSpan;
-    }
 
     private static float BendSpeed(float curvature, CarPhysicsController car, float wheelbase, DrivingStyle style)
     {

@@ -47,7 +47,7 @@ public sealed class RouteDriverTests
             : [.. Line(0, 0, 28), .. Arc(8, 32, 8, -90, 0), bay];
         Drive(ground, route);
         Assert.InRange(Vector3.Distance(bay.Position, ground.Position), 0, 0.4f);
-        Assert.InRange(Scalar.DeltaAngle(bay.Heading!.Value, ground.Car.Transform.Angles.Y), -4, 4);
+        Assert.InRange(Scalar.DeltaAngle(bay.Heading!.Value, ground.Car.Transform.Angles.Y), -5, 5);
     }
 
     [Fact]

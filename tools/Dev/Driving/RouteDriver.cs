@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Physics;
 using Kerbjumper.Platform.Vehicles;
@@ -8,8 +9,8 @@ namespace Kerbjumper.Dev.Driving;
 public sealed partial class RouteDriver
 {
     /// <summary>The car steers for a point this far ahead, in metres and in seconds of travel.</summary>
-    private const float AimDistance = 2.4f;
-    private const float AimSeconds = 0.33f;
+    private const float AimDistance = 1.6f;
+    private const float AimSeconds = 0.37f;
 
     /// <summary>Seconds by which the steering acts ahead of a bend, which is measured over these metres at least.</summary>
     private const float SteeringLead = 0.14f;
@@ -57,8 +58,7 @@ public sealed partial class RouteDriver
         lookout = new Lookout(car.Transform);
         legs = Leg.Split(route);
         wheelbase = car.frontWheels[0].Transform.LocalPosition.Z - car.rearWheels[0].Transform.LocalPosition.Z;
-        Begin(0);
-        Progress = Leg.Locate(Position, -RejoinReach, MathF.Min(Leg.Length, RejoinReach));
+        StartOver();
         car.WasReset += Rejoin;
     }
 
@@ -106,6 +106,15 @@ public sealed partial class RouteDriver
 
     public void BeginNextLeg() => Begin(legIndex + 1);
 
+    /// <summary>Joins the route near its start.</summary>
+    [MemberNotNull(nameof(plan))]
+    public void StartOver()
+    {
+        Begin(0);
+        Progress = Leg.Locate(Position, -RejoinReach, MathF.Min(Leg.Length / 2, 2 * RejoinReach));
+        NoteHeadway();
+    }
+
     /// <summary>Goes straight out of the place where it stands, and in again.</summary>
     public void TryAgain(float room)
     {
@@ -113,7 +122,7 @@ public sealed partial class RouteDriver
         BeginNextLeg();
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(plan))]
+    [MemberNotNull(nameof(plan))]
     private void Begin(int index)
     {
         legIndex = index;

@@ -9,11 +9,15 @@ namespace Kerbjumper.Platform.Services;
 /// </summary>
 public static class Links
 {
-    private const string MarketScheme = "market://";
+    public const string MarketScheme = "market://";
+
     private const string OtherStoreScheme = "itms://";
 
     /// <summary>The web host of the application store; empty when none is set.</summary>
     public static string StoreHost => Settings.GetString("links:storeHost").Trim();
+
+    /// <summary>What the web address of every store page begins with.</summary>
+    public static string StorePages => $"https://{StoreHost}/store/apps/";
 
     /// <summary>What shows a page. Only the executable sets one, so that tests and tools start no browser.</summary>
     public static Action<Uri>? Browser
@@ -47,7 +51,7 @@ public static class Links
         if (StoreHost == "")
             return url;
         if (url.StartsWith(MarketScheme, StringComparison.OrdinalIgnoreCase))
-            return $"https://{StoreHost}/store/apps/{url[MarketScheme.Length..]}";
+            return StorePages + url[MarketScheme.Length..];
 
         // This kind of link names a host of its own, which is not followed.
         if (url.StartsWith(OtherStoreScheme, StringComparison.OrdinalIgnoreCase))

@@ -1,0 +1,24 @@
+using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Storage;
+
+namespace Kerbjumper.Game.Core;
+
+/// <summary>Keeps a playlist going in its scene, and points a player back from the very first level onwards.</summary>
+public sealed class BGMStayCtrl : Script
+{
+    private const string FirstPlayKey = "FristTime";
+    private const float StartDelay = 0.1f;
+
+    public string MusicName = "Cover";
+
+    public void PlayBGM() => SoundSetting.StartPlaylist(MusicName);
+
+    protected override void OnStarted()
+    {
+        CallLater(nameof(PlayBGM), StartDelay);
+        if (Preferences.GetInt(FirstPlayKey) != 1)
+            return;
+        UITween.ShowTween("ToNext");
+        Preferences.SetInt(FirstPlayKey, 2);
+    }
+}

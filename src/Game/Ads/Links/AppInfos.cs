@@ -1,4 +1,3 @@
-using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Storage;
 using Plexar;
 
@@ -22,7 +21,7 @@ public sealed class AppInfos : Script
 
     public static string GetBundleIdentifier() => Application.Identifier;
 
-    public static string GetCurrentSceneName() => SceneLoading.GetCurrentSceneName();
+    public static string GetCurrentSceneName() => Stage.Active.Name;
 
     public void ResetRateme() => IsRatemeDisabled = false;
 

@@ -1,0 +1,66 @@
+using Kerbjumper.Content.Soundtrack;
+using Kerbjumper.Platform.Audio;
+
+namespace Kerbjumper.Game.Tests.Soundtrack;
+
+/// <summary>Renders every sound and tune and measures what an ear would complain about.</summary>
+public sealed class SoundtrackTests
+{
+    public static TheoryData<string> EffectNames => [.. SoundContent.Effects.Select(effect => effect.Name)];
+
+    public static TheoryData<string> TuneNames => [.. SoundContent.Tunes.Select(tune => tune.Name)];
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void AnEffectIsCleanAndAsLoudAsItsKind(string name)
+    {
+        var effect = SoundContent.Effects.Single(each => each.Name == name);
+        foreach (var clip in effect.ToGroup().Variations)
+        {
+            var samples = Clean(clip, effect.Decibels);
+            if (effect.Loops)
+            {
+                AssertSeamless(samples, clip.Channels);
+                continue;
+            }
+
+            Assert.InRange(samples[0], -0.002f, 0.002f);
+            Assert.InRange(samples[^1], -0.002f, 0.002f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TuneNames))]
+    public void ATuneIsCleanEvenAndSeamless(string name)
+    {
+        var clip = SoundContent.Tunes.Single(tune => tune.Name == name).ToClip();
+        var samples = Clean(clip, Tune.Decibels);
+        AssertSeamless(samples, clip.Channels);
+
+        var fourSeconds = 4 * Mixer.SampleRate * clip.Channels;
+        foreach (var stretch in samples.Chunk(fourSeconds).SkipLast(1))
+            Assert.InRange(Mastering.Loudness(stretch, clip.Channels), Tune.Decibels - 4f, Tune.Decibels + 0.1f);
+    }
+
+    private static float[] Clean(SoundClip clip, float decibels)
+    {
+        var samples = Array.ConvertAll(clip.Samples, sample => (float)sample / short.MaxValue);
+        Assert.InRange(Mastering.Loudness(samples, clip.Channels), decibels - 1.5f, decibels + 0.1f);
+        Assert.InRange(samples.Average(), -0.005f, 0.005f);
+
+        var atCeiling = samples.Count(sample => MathF.Abs(sample) > Mastering.Ceiling - 0.002f);
+        Assert.True(atCeiling < 10, $"{atCeiling} samples are flattened against the ceiling.");
+        return samples;
+    }
+
+    /// <summary>The step from the last sample to the first must be no sharper than the steps around it.</summary>
+    private static void AssertSeamless(float[] samples, int channels)
+    {
+        const int Near = 400;
+        float[] joined = [.. samples[^Near..], .. samples[..Near]];
+        var steps = joined.Zip(joined.Skip(channels), (before, after) => MathF.Abs(after - before)).ToList();
+        var across = steps.GetRange(Near - channels, channels).Max();
+        steps.RemoveRange(Near - channels, channels);
+        Assert.InRange(across, 0f, steps.Max() * 1.2f);
+    }
+}

@@ -101,7 +101,11 @@ internal sealed class DesktopGame : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         RunFrame();
+
+        // Whatever the first frame can do without comes after it.
         speakers = new Speakers();
+        if (!OperatingSystem.IsMacOS() && Assets.Load<Texture>("icons/window") is { } icon)
+            window.ShowIcon(icon);
         while (!window.IsClosing && !Application.IsQuitting && !isToldToStop)
             RunFrame();
     }

@@ -65,6 +65,14 @@ public sealed class GameWindow : IDisposable
             Screen.Size = Size;
     }
 
+    /// <summary>Sets the picture that stands for the window in title bars and task lists.</summary>
+    public void ShowIcon(Texture icon)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", icon.EncodePng());
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
     public void Resize(Vector2 size)
     {
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

@@ -110,6 +110,29 @@ public sealed class RendererTests : IDisposable
         AssertNear(Blue, picture.GetPixel(0, 0));
     }
 
+    [Fact]
+    public void AnImagePassReadsWhatTheLastOneWrote()
+    {
+        var first = new RenderTarget(8, 8);
+        var second = new RenderTarget(8, 8);
+        var pass = new ImagePass("composite")
+        {
+            Textures = { ["_MainTex"] = second, ["cmMap"] = null, ["cmMask"] = null },
+            Vectors = { ["cmMul"] = Red.ToVector(), ["cmWriteMask"] = Vector4.One },
+        };
+        first.Draw(pass);
+
+        pass.Textures["_MainTex"] = first;
+        pass.Textures["cmMask"] = Texture.Paint("Upper half", 8, 8, (_, v) => v > 0.5f ? Colour.White : Colour.Black);
+        pass.Vectors["cmMul"] = Green.ToVector();
+        second.Draw(pass);
+
+        var picture = new Texture(8, 8);
+        second.ReadInto(picture);
+        AssertNear(Green, picture.GetPixel(4, 7));
+        AssertNear(Red, picture.GetPixel(4, 0));
+    }
+
     [Theory]
     [InlineData(0.3f, 0.4f, -1)]
     [InlineData(1, 0.3f, -0.4f)]

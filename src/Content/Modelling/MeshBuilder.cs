@@ -65,6 +65,14 @@ public sealed partial class MeshBuilder
     /// <summary>Builds everything several times, a step apart, until the scope is disposed.</summary>
     public Scope Row(Vector3 step, int copies) => Copies(copies, copy => Matrix4x4.CreateTranslation(step * copy));
 
+    /// <summary>Moves every point built so far, in the model's own space: dents and bends a whole model.</summary>
+    public void ReshapeAll(Func<Vector3, Vector3> move)
+    {
+        var copies = pieces.SelectMany(piece => piece.Placements, (piece, placement) => piece.Baked(placement)).ToList();
+        pieces.Clear();
+        pieces.AddRange(copies.Select(piece => piece.Reshaped(move)));
+    }
+
     public Mesh ToMesh(string name = "")
     {
         var baker = new MeshBaker(brightnessAt);

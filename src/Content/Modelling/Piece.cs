@@ -134,4 +134,14 @@ public sealed class Piece
         Projection = projection;
         return this;
     }
+
+    /// <summary>One of the piece's copies as a piece of its own, whose points are in the model's space.</summary>
+    internal Piece Baked(Matrix4x4 placement)
+    {
+        var solid = new Solid();
+        var isReflected = placement.GetDeterminant() < 0;
+        solid.Points.AddRange(Solid.Points.Select(point => Vector3.Transform(point, placement)));
+        solid.Faces.AddRange(Solid.Faces.Select(face => isReflected ? [.. Enumerable.Reverse(face)] : face));
+        return new Piece(solid, [Matrix4x4.Identity], default, Projection) { Colouring = Colouring }.Smooth(CreaseDegrees);
+    }
 }

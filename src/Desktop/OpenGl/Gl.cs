@@ -99,6 +99,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glEnableVertexAttribArray");
 
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)GlLoader.Find("glFlush");
+
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)GlLoader.Find("glFramebufferRenderbuffer");
 

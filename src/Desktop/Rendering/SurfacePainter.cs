@@ -6,7 +6,10 @@ namespace Kerbjumper.Desktop.Rendering;
 /// <summary>Draws queued items with the least shader that each of them needs.</summary>
 internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
 {
+    private const int TrianglesBetweenFlushes = 6000;
+
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    private int unflushed;
 
     /// <summary>What a material needs wherever it is.</summary>
     public static SurfaceFeatures FeaturesOf(Material material)
@@ -34,6 +37,7 @@ internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         {
             Draw(queue[place]);
             statistics.Triangles += queue[place].Count / 3;
+            FlushIfDue(queue[place].Count / 3);
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -65,6 +69,17 @@ internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         CullFor(item);
         item.Buffer.Draw(item.First, item.Count);
+    }
+
+    /// <summary>A software renderer sets triangles up on this thread; its others fill them in only once flushed.</summary>
+    private void FlushIfDue(int triangles)
+    {
+        unflushed += triangles;
+        if (!quality.IsSoftware || unflushed < TrianglesBetweenFlushes)
+            return;
+
+        Gl.Flush();
+        unflushed = 0;
     }
 
     private ShaderProgram ProgramFor(SurfaceFeatures features)

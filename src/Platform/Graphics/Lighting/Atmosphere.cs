@@ -38,7 +38,7 @@ public sealed class Atmosphere : Component
     public float SunSize { get; set; } = 5;
 
     /// <summary>How far from the camera the sun casts shadows. Less is sharper and faster.</summary>
-    public float ShadowDistance { get; set; } = 55;
+    public float ShadowDistance { get; set; } = 50;
 
     protected override void OnEnabled() => Scenery.Current.Add(this);
 

@@ -4,7 +4,7 @@ namespace Kerbjumper.Platform.Graphics;
 public readonly record struct ChunkKey(
     Material Material, int Layer, bool CastsShadow, float DrawDistance, int Column, int Row)
 {
-    private const float CellSize = 40;
+    private const float CellSize = 24;
 
     /// <summary>A mesh is dropped once it is this many times its own radius away: some ten pixels across.</summary>
     private const float RadiiOfReach = 110;

@@ -13,7 +13,8 @@ internal sealed class DesktopGame : IDisposable
 {
     private const int SlowestDisplayRate = 60;
     private const int FastestDisplayRate = 240;
-    private const int UnfocusedRate = 30;
+    private const int UnattendedRate = 30;
+    private const float SecondsUntilUnattended = 20;
     private const int MinimisedRate = 10;
 
     private readonly Engine engine;
@@ -34,7 +35,10 @@ internal sealed class DesktopGame : IDisposable
         displayRate = Math.Clamp(window.RefreshRate, SlowestDisplayRate, FastestDisplayRate);
     }
 
-    private int FrameRate => Application.IsSuspended ? MinimisedRate : Application.HasFocus ? displayRate : UnfocusedRate;
+    private int FrameRate =>
+        Application.IsSuspended ? MinimisedRate
+        : Application.HasFocus && InputQueue.Current.IdleSeconds < SecondsUntilUnattended ? displayRate
+        : UnattendedRate;
 
     /// <summary>Gives the exit code.</summary>
     public static int Play(LaunchOptions options)

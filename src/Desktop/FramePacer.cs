@@ -5,7 +5,9 @@ namespace Kerbjumper.Desktop;
 /// <summary>Holds the frame rate down by sleeping, and measures the time between frames.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>Sleep is coarse, so a frame's time jitters; within this share of the aim it counts as on time.</summary>
+    /// <summary>
+    /// Sleep is coarse, so a frame's time jitters; within this share of the aim it counts as on time.
+    /// </summary>
     private const double Tolerance = 0.12;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();

@@ -13,7 +13,9 @@ public sealed record LaunchOptions(string? DataFolder, Vector2? Size, bool IsFul
     public static Option<Vector2?> SizeOption() =>
         new("--size") { Description = "The window's size in pixels.", HelpName = "WxH", CustomParser = ParseSize };
 
-    /// <summary>Plays with the options in <paramref name="arguments"/>, or explains them. Gives the exit code.</summary>
+    /// <summary>
+    /// Plays with the options in <paramref name="arguments"/>, or explains them. Gives the exit code.
+    /// </summary>
     internal static int Parse(string[] arguments, Func<LaunchOptions, int> play)
     {
         // Setting the parser up takes a noticeable part of a launch, and most launches have nothing to parse.

@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scenes "GraphicsDemo" and "GraphicsDemoNight": every kind of surface, light and spray side by side.</summary>
+/// <summary>
+/// The scenes "GraphicsDemo" and "GraphicsDemoNight": every kind of surface, light and spray side by side.
+/// </summary>
 public static class GraphicsDemo
 {
     private const int TreeCount = 260;
@@ -29,8 +31,10 @@ public static class GraphicsDemo
         };
         Build(scene, night, Colour.Hex(0xB8CCFF), 0.12f);
         scene.Add(
-            new SceneObject("Lamp").At(new(-6, 2, 5)).With(new Light { Colour = Colour.Hex(0xFF8A3C), Intensity = 1.6f }),
-            new SceneObject("Beam").At(new(4, 8, 4), new(80, 0, 0)).With(new Projector { Range = 20, Intensity = 1.4f }));
+            new SceneObject("Lamp").At(new(-6, 2, 5))
+                .With(new Light { Colour = Colour.Hex(0xFF8A3C), Intensity = 1.6f }),
+            new SceneObject("Beam").At(new(4, 8, 4), new(80, 0, 0))
+                .With(new Projector { Range = 20, Intensity = 1.4f }));
     }
 
     private static void Build(Scene scene, Atmosphere air, Colour sunColour, float sunIntensity) => scene.Add(
@@ -44,7 +48,8 @@ public static class GraphicsDemo
 
     private static SceneObject Ground()
     {
-        var checks = Texture.Paint("Checks", 64, 64, (u, v) => Colour.Hex(u < 0.5f == v < 0.5f ? 0x6DB544u : 0x64AA3Fu));
+        var checks = Texture.Paint("Checks", 64, 64, (u, v) =>
+            Colour.Hex(u < 0.5f == v < 0.5f ? 0x6DB544u : 0x64AA3Fu));
         var material = new Material("Lawn") { MainTexture = checks, Tiling = new Vector2(100) };
         var ground = new SceneObject("Ground").At(Vector3.Zero, new(90, 0, 0))
             .With(new MeshVisual { Mesh = Mesh.Quad, Material = material, CastsShadow = false });

@@ -1,9 +1,10 @@
+using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "InputDemo": it writes to the log what reaches the game of keys, clicks and the window's size.</summary>
+/// <summary>The scene "InputDemo": it logs the window's size and each key or click, and answers with a tick.</summary>
 public sealed class InputDemo : Script
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -21,8 +22,11 @@ public sealed class InputDemo : Script
 
         foreach (var key in Keys)
         {
-            if (Keyboard.WasPressed(key))
-                Log.Info($"Pressed {key} at {Pointer.Position.X},{Pointer.Position.Y}");
+            if (!Keyboard.WasPressed(key))
+                continue;
+
+            Log.Info($"Pressed {key} at {Pointer.Position.X},{Pointer.Position.Y}");
+            Sounds.Play("Click");
         }
     }
 }

@@ -42,7 +42,9 @@ public static class Specks
 
     private static Colour ChipAt(Vector2 point)
     {
-        var inside = MathF.Min(0.5f - 0.25f * point.X - MathF.Abs(point.Y), 0.85f - MathF.Abs(point.X + 0.2f * point.Y));
+        var fromSides = 0.5f - 0.25f * point.X - MathF.Abs(point.Y);
+        var fromEnds = 0.85f - MathF.Abs(point.X + 0.2f * point.Y);
+        var inside = MathF.Min(fromSides, fromEnds);
         return Colour.White.Shaded(point.Y > 0.3f * point.X ? 1 : 0.78f).WithAlpha(inside * Side / 2);
     }
 

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Kerbjumper.Desktop.Devices;
 
-/// <summary>The one window, and the renderer in it. Whoever owns it steps the engine and then calls <see cref="Draw"/>.</summary>
+/// <summary>
+/// The one window, and the renderer in it. Whoever owns it steps the engine and then calls <see cref="Draw"/>.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     public static readonly Vector2 DefaultSize = new(1280, 720);

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Kerbjumper.Desktop.Devices;
 
-/// <summary>Passes the keyboard on to the input queue, with the presses that begin and end between two frames.</summary>
+/// <summary>
+/// Passes the keyboard on to the input queue, with the presses that begin and end between two frames.
+/// </summary>
 internal sealed class KeyboardFeed
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();

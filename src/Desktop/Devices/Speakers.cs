@@ -57,5 +57,6 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => mixer!.Read(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames) =>
+        mixer!.Read(new Span<float>(samples, (int)frames * Channels));
 }

@@ -17,7 +17,8 @@ internal static unsafe partial class X11
         if (!NativeLibrary.TryLoad(Library, out _) || !NativeLibrary.TryLoad(GlLoader.LinuxLibrary, out _))
         {
             throw new DeviceException(
-                "The graphics libraries are missing. Install them with: sudo apt-get install libgl1 libgl1-mesa-dri libx11-6");
+                "The graphics libraries are missing. Install them with:\n"
+                + "    sudo apt-get install libgl1 libgl1-mesa-dri libx11-6");
         }
 
         // Left open: a server that loses its last client resets itself, and refuses the next one meanwhile.

@@ -45,7 +45,9 @@ internal static unsafe class X11Events
         return decode(display, decoded, wire);
     }
 
-    /// <summary>The window library takes a second press of a key within one millisecond for an echo, and drops it.</summary>
+    /// <summary>
+    /// The window library takes a second press of a key within one millisecond for an echo, and drops it.
+    /// </summary>
     [UnmanagedCallersOnly]
     private static int SpaceOut(nint display, nint decoded, WireEvent* wire)
     {

@@ -55,7 +55,9 @@ internal static unsafe partial class Gl
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
 
-    /// <summary>Cleared together: keeping the stencil bits of a packed buffer makes a software renderer crawl.</summary>
+    /// <summary>
+    /// Cleared together: keeping the stencil bits of a packed buffer makes a software renderer crawl.
+    /// </summary>
     public const uint DepthAndStencilBits = 0x0500;
 
     /// <summary>Makes one object with one of the Gen calls.</summary>

@@ -36,8 +36,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc =
         (delegate* unmanaged<uint, uint, void>)GlLoader.Find("glBlendFunc");
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlLoader.Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>
+        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
+            GlLoader.Find("glBlitFramebuffer");
 
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)GlLoader.Find("glBufferData");

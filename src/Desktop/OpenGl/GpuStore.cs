@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Desktop.OpenGl;
 
-/// <summary>Keeps the device's copies of meshes and textures, and frees those that have not been drawn for a while.</summary>
+/// <summary>
+/// Keeps the device's copies of meshes and textures, and frees those that have not been drawn for a while.
+/// </summary>
 internal sealed unsafe class GpuStore
 {
     private const int IdleFramesAllowed = 1800;

@@ -9,7 +9,8 @@ internal sealed record Quality(bool IsSoftware)
     /// <summary>Samples a pixel for smooth edges. A still picture gets them on any device.</summary>
     public const int SmoothSamples = 4;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     public int Samples => IsSoftware ? 0 : SmoothSamples;
 

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Desktop.Rendering;
 
-/// <summary>The parts of the surface shader that a draw needs. Each is a define of the same name, in capitals.</summary>
+/// <summary>
+/// The parts of the surface shader that a draw needs. Each is a define of the same name, in capitals.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {

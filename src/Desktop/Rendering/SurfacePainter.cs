@@ -71,7 +71,9 @@ internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         item.Buffer.Draw(item.First, item.Count);
     }
 
-    /// <summary>A software renderer sets triangles up on this thread; its others fill them in only once flushed.</summary>
+    /// <summary>
+    /// A software renderer sets triangles up on this thread; its others fill them in only once flushed.
+    /// </summary>
     private void FlushIfDue(int triangles)
     {
         unflushed += triangles;

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Desktop.Rendering;
 
-/// <summary>Draws one view of the scene: shadows, solid things from near to far, the sky, then what is see-through.</summary>
+/// <summary>
+/// Draws one view of the scene: shadows, solid things from near to far, the sky, then what is see-through.
+/// </summary>
 internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, FrameStatistics statistics)
 {
     private const float DefaultShadowDistance = 30;

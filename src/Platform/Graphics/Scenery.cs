@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kerbjumper.Platform.Graphics;
 
-/// <summary>Everything enabled that a renderer needs: cameras, lights, the atmosphere and what there is to draw.</summary>
+/// <summary>
+/// Everything enabled that a renderer needs: cameras, lights, the atmosphere and what there is to draw.
+/// </summary>
 public sealed class Scenery : EngineService
 {
     private readonly List<Camera> cameras = [];

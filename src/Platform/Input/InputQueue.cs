@@ -13,6 +13,9 @@ public sealed class InputQueue : EngineService
     /// <summary>Whether every event has been shown to the game.</summary>
     public bool IsEmpty => waiting.Count == 0;
 
+    /// <summary>Real time for which the player has neither done nor held anything.</summary>
+    public float IdleSeconds { get; private set; }
+
     internal InputState State { get; } = new();
 
     // Ahead of every service that reads input.
@@ -52,6 +55,7 @@ public sealed class InputQueue : EngineService
 
     protected internal override void BeginFrame()
     {
+        IdleSeconds = IsEmpty && !State.IsAnythingHeld ? IdleSeconds + Clock.RealDelta : 0f;
         State.BeginFrame();
         while (waiting.TryPeek(out var next) && State.TryApply(next))
             waiting.Dequeue();

@@ -21,6 +21,8 @@ internal sealed class InputState
 
     public List<char> Typed { get; } = [];
 
+    public bool IsAnythingHeld => Stick != Vector2.Zero || held.AsSpan().Contains(true);
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool HasChanged(Key key) => changed[(int)key];

@@ -53,5 +53,6 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
         Math.Round(samples.Select(figure).Order().ElementAt((int)(share * (samples.Count - 1))), 2);
 
     private readonly record struct Sample(
-        TimeSpan Whole, TimeSpan Simulation, TimeSpan Cpu, long Bytes, int Triangles, int ShadowTriangles, int DrawCalls);
+        TimeSpan Whole, TimeSpan Simulation, TimeSpan Cpu, long Bytes,
+        int Triangles, int ShadowTriangles, int DrawCalls);
 }

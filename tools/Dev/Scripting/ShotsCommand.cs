@@ -5,7 +5,9 @@ using Kerbjumper.Dev.Windowing;
 
 namespace Kerbjumper.Dev.Scripting;
 
-/// <summary>./dev shots: plays each script of tools/Dev/Shots on a fresh game, and gathers their pictures in a folder.</summary>
+/// <summary>
+/// ./dev shots: plays each script of tools/Dev/Shots on a fresh game, and gathers their pictures in a folder.
+/// </summary>
 internal static class ShotsCommand
 {
     public static Command Create()
@@ -27,7 +29,8 @@ internal static class ShotsCommand
 
             using var window = new RigWindow(parsed.GetValue(size)) { ShowsGlimpses = false };
             var options = window.Showing(parsed.ToRigOptions());
-            return scripts.Order().Count(script => !TryPlay(script, options, parsed.GetRequiredValue(folder))) > 0 ? 1 : 0;
+            var failures = scripts.Order().Count(script => !TryPlay(script, options, parsed.GetRequiredValue(folder)));
+            return failures > 0 ? 1 : 0;
         });
         return command;
     }

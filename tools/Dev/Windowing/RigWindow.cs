@@ -6,7 +6,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Dev.Windowing;
 
-/// <summary>The real window and renderer for rigs. It takes no input, and its size follows <see cref="Screen.Size"/>.</summary>
+/// <summary>
+/// The real window and renderer for rigs. It takes no input, and its size follows <see cref="Screen.Size"/>.
+/// </summary>
 public sealed class RigWindow : IDisposable
 {
     /// <summary>A rig runs far faster than real time, so most of its frames need not be shown.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Graphics;
 
-/// <summary>A scene's sky, haze and ambient light. The one enabled last holds. The defaults are a summer's day.</summary>
+/// <summary>
+/// A scene's sky, haze and ambient light. The one enabled last holds. The defaults are a summer's day.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     /// <summary>What lights a scene that has no atmosphere of its own.</summary>

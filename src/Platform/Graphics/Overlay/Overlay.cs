@@ -47,7 +47,8 @@ public sealed class Overlay : EngineService
     }
 
     /// <summary>The corners go round the quad in either direction.</summary>
-    public void AddQuad(Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d)
+    public void AddQuad(
+        Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d)
     {
         AddTriangle(texture, a, b, c);
         AddTriangle(texture, a, c, d);

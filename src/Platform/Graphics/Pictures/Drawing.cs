@@ -8,7 +8,9 @@ namespace Kerbjumper.Platform.Graphics;
 /// <summary>An SVG document that can be turned into a texture of any size.</summary>
 public sealed class Drawing : NamedAsset
 {
-    /// <summary>The root attribute that holds a sprite's nine-slice border: one number, or left bottom right top.</summary>
+    /// <summary>
+    /// The root attribute that holds a sprite's nine-slice border: one number, or left bottom right top.
+    /// </summary>
     private const string BorderAttribute = "data-border";
 
     private readonly string svg;

@@ -6,7 +6,9 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height,
     /// <summary>Replaces the whole picture by what <paramref name="pass"/> computes.</summary>
     public void Draw(ImagePass pass) => Screen.Device?.Draw(pass, this);
 
-    /// <summary>Copies what has been drawn into a texture of the same size. Without a device nothing has been.</summary>
+    /// <summary>
+    /// Copies what has been drawn into a texture of the same size. Without a device nothing has been.
+    /// </summary>
     public void ReadInto(Texture destination)
     {
         if (destination.Size != Size)

@@ -38,7 +38,8 @@ public sealed class Sprite : NamedAsset
     /// <summary>The picture at its native size.</summary>
     public Texture Texture => TextureAt(1);
 
-    public static Sprite FromSvg(string name, string svg, Vector4? border = null) => new(new Drawing(name, svg), border);
+    public static Sprite FromSvg(string name, string svg, Vector4? border = null) =>
+        new(new Drawing(name, svg), border);
 
     /// <summary>
     /// The whole picture, sharp when one unit of <see cref="Size"/> covers <paramref name="pixelsPerUnit"/> pixels.

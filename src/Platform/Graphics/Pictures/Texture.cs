@@ -24,7 +24,9 @@ public class Texture : NamedAsset
         Format = format;
     }
 
-    /// <summary>A picture whose <see cref="Pixels"/> come from <paramref name="makePixels"/> when first needed.</summary>
+    /// <summary>
+    /// A picture whose <see cref="Pixels"/> come from <paramref name="makePixels"/> when first needed.
+    /// </summary>
     public Texture(string name, int width, int height, Func<byte[]> makePixels)
         : this(width, height, TextureFormat.Rgba, name)
     {
@@ -45,7 +47,9 @@ public class Texture : NamedAsset
     /// <summary>Grows with every <see cref="Apply"/>, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Red, green, blue and straight alpha, row by row from the bottom. Write, then <see cref="Apply"/>.</summary>
+    /// <summary>
+    /// Red, green, blue and straight alpha, row by row from the bottom. Write, then <see cref="Apply"/>.
+    /// </summary>
     public byte[] Pixels => pixels ??= makePixels?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>A picture painted by a function of (u, v), both 0 to 1, asked at each pixel's centre.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Graphics;
 
-/// <summary>A component that is told when its object's visual comes into some camera's view or leaves them all.</summary>
+/// <summary>
+/// A component that is told when its object's visual comes into some camera's view or leaves them all.
+/// </summary>
 public interface IVisibilityListener
 {
     void OnVisibilityChanged(bool isVisible);

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Graphics;
 
-/// <summary>Neighbouring static meshes of one material, merged into one mesh in world space when it is asked for.</summary>
+/// <summary>
+/// Neighbouring static meshes of one material, merged into one mesh in world space when it is asked for.
+/// </summary>
 public sealed class StaticChunk(ChunkKey key)
 {
     private readonly List<MeshVisual> members = [];
@@ -48,7 +50,8 @@ public sealed class StaticChunk(ChunkKey key)
             for (var vertex = 0; vertex < mesh.Positions.Length; vertex++)
             {
                 positions[firstVertex + vertex] = Vector3.Transform(mesh.Positions[vertex], toWorld);
-                normals[firstVertex + vertex] = Vector3.TransformNormal(mesh.Normals[vertex], normalsToWorld).Normalised();
+                var normal = Vector3.TransformNormal(mesh.Normals[vertex], normalsToWorld);
+                normals[firstVertex + vertex] = normal.Normalised();
             }
 
             mesh.Uvs.CopyTo(uvs, firstVertex);

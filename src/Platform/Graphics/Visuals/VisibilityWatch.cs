@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Graphics;
 
-/// <summary>Tells visibility listeners of changes. It needs no renderer, so they hear the same without a window.</summary>
+/// <summary>
+/// Tells visibility listeners of changes. It needs no renderer, so they hear the same without a window.
+/// </summary>
 internal sealed class VisibilityWatch
 {
     private readonly List<Entry> entries = [];

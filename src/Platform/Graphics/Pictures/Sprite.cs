@@ -13,11 +13,11 @@ public sealed class Sprite : NamedAsset
     private readonly Drawing? drawing;
     private readonly Texture?[] textures = new Texture?[FinestStep - CoarsestStep + 1];
 
-    public Sprite(Texture texture, Vector4 border = default)
+    public Sprite(Texture texture, Vector4 border = default, float pixelsPerUnit = 1)
         : base(texture.Name)
     {
         Array.Fill(textures, texture);
-        Size = texture.Size;
+        Size = texture.Size / pixelsPerUnit;
         Border = border;
     }
 

@@ -1,0 +1,4 @@
+namespace Kerbjumper.Game.Gameplay;
+
+/// <summary>Marks a ball.</summary>
+public sealed class Ball : Script;

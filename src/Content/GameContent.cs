@@ -19,9 +19,11 @@ public static class GameContent
         Art.Register();
         Soundtrack.SoundContent.Register();
         Driving.DrivingContent.Register();
+        Cars.CarContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Demos.GraphicsDemo.Register();
+        Demos.CarsDemo.Register();
         Demos.InputDemo.Register();
     }
 }

@@ -24,6 +24,7 @@ public static class GameContent
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Demos.GraphicsDemo.Register();
         Demos.CarsDemo.Register();
+        Demos.TrafficDemo.Register();
         Demos.InputDemo.Register();
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Body
     /// <summary>Metres a second. A kinematic body that moved faster than this was put there, and pushes nothing.</summary>
     private const float FastestKinematic = 60;
 
+    /// <summary>Metres. A loose body that a script moves further has been put in a new place.</summary>
+    private const float LongestNudge = 0.5f;
+
     /// <summary>Its object's pose after the last step and the one before, and as last written or read.</summary>
     private Pose current;
     private Pose previous;
@@ -89,14 +92,14 @@ public sealed partial class Body
             _ = collider.Transform.Position;
     }
 
-    /// <summary>A script sees the pose between two steps. What it left alone keeps its true value.</summary>
+    /// <summary>A script sees the pose between two steps, so a mere nudge shifts both and the body loses no ground.</summary>
     private void Teleport(Pose pose)
     {
-        const float noise = 1e-8f;
         isMovedByHand = false;
-        var isShifted = IsKinematic || Vector3.DistanceSquared(pose.Position, shown.Position) > noise;
-        current = isShifted ? pose : current with { Rotation = pose.Rotation };
-        previous = isShifted ? pose : previous with { Rotation = pose.Rotation };
+        var shift = pose.Position - shown.Position;
+        var isNudge = !IsKinematic && shift.Length() < LongestNudge;
+        current = isNudge ? pose with { Position = current.Position + shift } : pose;
+        previous = isNudge ? pose with { Position = previous.Position + shift } : pose;
         shown = pose;
         Place();
     }

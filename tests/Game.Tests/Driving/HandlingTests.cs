@@ -1,4 +1,3 @@
-using Kerbjumper.Content.Cars;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Physics;
 
@@ -6,15 +5,6 @@ namespace Kerbjumper.Game.Tests.Driving;
 
 public sealed class HandlingTests
 {
-    private static readonly Dictionary<string, Chassis> Builds = new()
-    {
-        ["ordinary"] = new Chassis(),
-        ["short and light"] = new Chassis { Length = 4.2f, Wheelbase = 2.7f, Track = 2, Mass = 900, Grip = 1.15f },
-        ["tall and heavy"] = new Chassis { Length = 6.2f, Wheelbase = 4, Height = 3.4f, Mass = 3000, WheelRadius = 0.75f },
-    };
-
-    public static TheoryData<string> BuildNames => [.. Builds.Keys];
-
     [Theory]
     [InlineData(60)]
     [InlineData(96)]
@@ -31,10 +21,10 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [MemberData(nameof(BuildNames))]
-    public void StandsDeadStillOnASlope(string build)
+    [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]
+    public void StandsDeadStillOnASlope(string car)
     {
-        using var ground = new TestGround(Builds[build]);
+        using var ground = new TestGround(car);
         TestGround.AddGround(Vectors.Up * 20, new BoxCollider { Size = new Vector3(60, 1, 60) }, new Vector3(20, 0, 8));
         ground.Car.Transform.Position = Vectors.Up * 22;
         ground.Hold(4);
@@ -46,10 +36,10 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [MemberData(nameof(BuildNames))]
-    public void StaysUprightAndFacingForwardThroughFullLockAtTopSpeed(string build)
+    [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]
+    public void StaysUprightAndFacingForwardThroughFullLockAtTopSpeed(string car)
     {
-        using var ground = new TestGround(Builds[build]);
+        using var ground = new TestGround(car);
         ground.Car.maxspeed = 96;
         ground.Car.steerAngle = 42;
         ground.Hold(5, Key.Up, Key.LeftShift);
@@ -77,22 +67,24 @@ public sealed class HandlingTests
         Assert.InRange(ground.Car.ForwardSpeed, 15, 23);
     }
 
-    [Fact]
-    public void DoesNotPassThroughOrOverAThinLowWall()
+    [Theory]
+    [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]
+    public void DoesNotPassThroughOrOverAThinLowWall(string car)
     {
-        using var ground = new TestGround();
+        using var ground = new TestGround(car);
         ground.Car.maxspeed = 100;
         TestGround.AddGround(new Vector3(0, 0.5f, 150), new BoxCollider { Size = new Vector3(60, 1, 0.2f) });
         ground.Hold(9, Key.Up, Key.LeftShift);
         Assert.InRange(ground.Position.Z, 145, 148);
     }
 
-    [Fact]
-    public void ClimbsOverAParkedCarFromAStandstill()
+    [Theory]
+    [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]
+    public void ClimbsOverAParkedCarFromAStandstill(string car)
     {
-        using var ground = new TestGround();
-        var parked = new BoxCollider { Size = new Vector3(4.2f, 1.3f, 4), IsClimbable = true };
-        TestGround.AddGround(new Vector3(0, 0.65f, 5), parked);
+        using var ground = new TestGround(car);
+        var parked = new BoxCollider { Size = new Vector3(4.2f, 1.5f, 4), IsClimbable = true };
+        TestGround.AddGround(new Vector3(0, 0.75f, 5), parked);
         ground.HoldUntil(() => ground.Position.Z > 5, Key.Up);
         Assert.InRange(ground.Position.Y, 0.6f, 2.2f);
         ground.Hold(2, Key.Up);

@@ -1,4 +1,3 @@
-using Kerbjumper.Content.Cars;
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Gameplay;
@@ -11,20 +10,21 @@ public sealed class RouteDriverTests
 {
     private static readonly RoutePoint[] Straight = [Point(0, 0), Point(0, 140) with { Stop = RouteStop.Wait }];
 
+    private static readonly RoutePoint[] Hairpin =
+    [
+        .. Line(0, 0, 116), .. Arc(12, 120, 12, from: -90, to: 90), .. Line(24, 116, 40),
+        Point(24, 36) with { Stop = RouteStop.Wait },
+    ];
+
     [Theory]
-    [InlineData(2.7f, 60)]
-    [InlineData(4f, 96)]
-    public void SlowsForAHairpinByItselfAndKeepsToItsLine(float wheelbase, float maxspeed)
+    [InlineData("car2", 60)]
+    [InlineData("car6", 96)]
+    public void SlowsForAHairpinByItselfAndKeepsToItsLine(string car, float maxspeed)
     {
-        using var ground = new TestGround(new Chassis { Wheelbase = wheelbase });
+        using var ground = new TestGround(car);
         ground.Car.maxspeed = maxspeed;
-        RoutePoint[] route =
-        [
-            .. Line(0, 0, 116), .. Arc(12, 120, 12, from: -90, to: 90), .. Line(24, 116, 40),
-            Point(24, 36) with { Stop = RouteStop.Wait },
-        ];
         var (widest, fastest) = (0f, 0f);
-        Drive(ground, route, driver =>
+        Drive(ground, Hairpin, driver =>
         {
             widest = MathF.Max(widest, MathF.Abs(driver.Offset));
             fastest = MathF.Max(fastest, ground.Car.speed);
@@ -34,13 +34,13 @@ public sealed class RouteDriverTests
     }
 
     [Theory]
-    [InlineData(2.7f, false)]
-    [InlineData(4f, false)]
-    [InlineData(2.7f, true)]
-    [InlineData(4f, true)]
-    public void ParksSquareOnTheSpot(float wheelbase, bool reverse)
+    [InlineData("car2", false)]
+    [InlineData("car6", false)]
+    [InlineData("car2", true)]
+    [InlineData("car6", true)]
+    public void ParksSquareOnTheSpot(string car, bool reverse)
     {
-        using var ground = new TestGround(new Chassis { Wheelbase = wheelbase });
+        using var ground = new TestGround(car);
         var bay = Point(14, 40) with { Stop = RouteStop.Park, Heading = reverse ? 270 : 90, Reverse = reverse };
         RoutePoint[] route = reverse
             ? [.. Line(0, 0, 48), .. Arc(8, 48, 8, -90, -180).Skip(1).Select(point => point with { Reverse = true }), bay]
@@ -85,9 +85,21 @@ public sealed class RouteDriverTests
         Assert.Contains(Drive(ground, Straight).Logbook.Notes, note => note.Contains("no headway"));
     }
 
-    private static RouteDriver Drive(TestGround ground, RoutePoint[] route, Action<RouteDriver>? watch = null)
+    [Fact]
+    public void KeepsLooseCargoInPlaceWhenDrivingCarefully()
     {
-        var driver = new RouteDriver(ground.Car, route, DrivingStyle.Brisk);
+        using var ground = new TestGround();
+        var bed = ground.Car.Object.Child("Bed")!.Transform;
+        var crate = TestGround.Add(new SceneObject("Crate").At(bed.Position + Vectors.Up * 0.5f)
+            .With(new Body { Mass = 20 }, new BoxCollider { Size = new Vector3(0.8f) })).Transform;
+        Drive(ground, Hairpin, style: DrivingStyle.Careful);
+        Assert.InRange(Vector3.Distance(Vectors.Up * 0.4f, bed.PointToLocal(crate.Position)), 0, 0.4f);
+    }
+
+    private static RouteDriver Drive(
+        TestGround ground, RoutePoint[] route, Action<RouteDriver>? watch = null, DrivingStyle? style = null)
+    {
+        var driver = new RouteDriver(ground.Car, route, style ?? DrivingStyle.Brisk);
         ground.Game.Until(() =>
         {
             var isStanding = driver.HasArrived && ground.Speed < 0.05f;

@@ -7,13 +7,16 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Game.Tests.Driving;
 
-/// <summary>A flat plain of mesh tiles with a bare car at the origin, facing +z.</summary>
+/// <summary>A flat plain of mesh tiles with a car at the origin, facing +z.</summary>
 public sealed class TestGround : IDisposable
 {
+    /// <summary>Metres a second, whatever the car's record says.</summary>
+    private const float TopSpeed = 22;
+
     private const int TileSize = 40;
     private const int TilesEachWay = 8;
 
-    public TestGround(Chassis? chassis = null, float framesPerSecond = 60)
+    public TestGround(string car = "car1", float framesPerSecond = 60)
     {
         Game = new GameRig(new RigOptions { FrameSeconds = 1 / framesPerSecond });
         for (var x = -TilesEachWay; x < TilesEachWay; x++)
@@ -22,9 +25,12 @@ public sealed class TestGround : IDisposable
                 AddGround(new Vector3(x, 0, z) * TileSize, Tile());
         }
 
-        Car = Template.Instantiate(CarRig.Build("Car", chassis ?? new Chassis())).Require<CarPhysicsController>();
+        Car = Assets.Spawn($"Bus/{car}")!.Require<CarPhysicsController>();
+        Car.maxspeed = TopSpeed * CarPhysicsController.SpeedUnit;
         Body = Car.Object.Require<Body>();
     }
+
+    public static TheoryData<string> CarKeys => [.. Fleet.Cars.Select(design => design.Key)];
 
     public GameRig Game { get; }
 
@@ -51,7 +57,11 @@ public sealed class TestGround : IDisposable
     /// <summary>A wedge across the car's way, from its foot at the given z.</summary>
     public static void AddRamp(float z, float length, float height) => AddGround(Vectors.Forward * z, new HullCollider
     {
-        Points = [new(-6, 0, 0), new(6, 0, 0), new(-6, 0, length), new(6, 0, length), new(-6, height, length), new(6, height, length)],
+        Points =
+        [
+            new(-6, 0, 0), new(-6, 0, length), new(-6, height, length),
+            new(6, 0, 0), new(6, 0, length), new(6, height, length),
+        ],
     });
 
     /// <summary>Holds these keys, and no others, for a time.</summary>

@@ -17,7 +17,7 @@ public static class Finishes
 
     public static Material Glass { get; } = new("Glass")
     {
-        Colour = Colour.Hex(0x6FB7E0, 0.36f),
+        Colour = Colour.Hex(0x8FD4F8, 0.26f),
         Gloss = 1,
         Blend = BlendMode.Transparent,
     };

@@ -31,7 +31,7 @@ internal static class Heads
     {
         if (!look.HasSunglasses)
         {
-            var pupil = kit.Use(Swatch.Plain).Paint(Ink).Plate(Outlines.Circle(0.031f, 8)).Scaled(1, 1, 1.3f);
+            var pupil = kit.Use(Swatch.Plain).Paint(Ink).Plate(Outlines.Circle(0.035f, 8)).Scaled(1, 1, 1.3f);
             OnFace(pupil, EyePitch, EyeYaw - 1.5f, lift: 0.006f).Mirrored();
         }
     }
@@ -52,7 +52,7 @@ internal static class Heads
         OnFace(kit.Paint(Mouth).Plate(Outlines.Arc(new(0, -0.02f), 0.078f, 8, 172, 5)).Scaled(1, 1, 0.75f), 27, 0, -0.004f);
         OnFace(kit.Paint(Colour.White).Plate(Outlines.Rectangle(0.11f, 0.016f)), 26.5f, 0, -0.002f);
         kit.Use(Swatch.Hair);
-        OnFace(kit.Plate(Outlines.Rectangle(0.095f, 0.024f)).Turned(0, -8, 0), EyePitch - 19, EyeYaw + 1).Mirrored();
+        OnFace(kit.Plate(Outlines.Rectangle(0.095f, 0.024f)).Turned(0, -3, 0), EyePitch - 21, EyeYaw + 1).Mirrored();
         if (look.HasMoustache)
             OnFace(kit.Plate(Outlines.Of((-0.05f, -0.025f), (0.02f, -0.028f), (0.075f, 0.03f), (-0.05f, 0.018f))), 19, 11, 0.004f).Mirrored();
     }

@@ -68,7 +68,7 @@ public static class Moves
     private static Clip Waving()
     {
         var greeting = Easy.Chest(0, 0, -5).Head(-3, 0, -7);
-        return Clip.Loop(0.7f, greeting.RightArm(12, 152, 10), greeting.RightArm(12, 112, 16).Hips(-0.012f));
+        return Clip.Loop(0.7f, greeting.RightArm(12, 158, 10), greeting.RightArm(12, 128, 16).Hips(-0.012f));
     }
 
     private static Clip Cheering()

@@ -9,8 +9,8 @@ namespace Kerbjumper.Content.Cars;
 /// <summary>Builds the springs, links and half-shafts that show under a car, as one mesh that follows the wheels.</summary>
 internal static class Suspension
 {
-    private const int CoilTurns = 4;
-    private const int StepsPerTurn = 4;
+    private const int CoilTurns = 3;
+    private const int StepsPerTurn = 6;
 
     private static readonly Mesh Spring = BuildSpring();
     private static readonly Mesh Link = BuildBar(CarColours.Steel, 0.06f);
@@ -47,10 +47,10 @@ internal static class Suspension
     {
         const int Steps = CoilTurns * StepsPerTurn;
         var kit = new MeshBuilder();
-        var coil = Outlines.Arc(Vector2.Zero, 0.125f, 0, 360 * CoilTurns, Steps)
+        var coil = Outlines.Arc(Vector2.Zero, 0.11f, 0, 360 * CoilTurns, Steps)
             .Select((point, step) => new Vector3(point, 0.94f * step / Steps));
-        kit.Paint(CarColours.Yellow).Tube([.. coil], 0.045f, 3).Smooth(130);
-        kit.Paint(CarColours.Soot).Rod(Vector3.Zero, Vector3.UnitZ, 0.06f, 3);
+        kit.Paint(CarColours.Yellow).Tube([.. coil], 0.07f, 3).Smooth(130);
+        kit.Paint(CarColours.Chrome).Rod(Vector3.Zero, Vector3.UnitZ, 0.06f, 3);
         return kit.ToMesh("Spring");
     }
 

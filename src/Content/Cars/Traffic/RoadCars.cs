@@ -58,8 +58,8 @@ public static class RoadCars
             using var sides = kit.Mirror();
             foreach (var z in (float[])[Axle, -Axle])
             {
-                var splay = new Vector3(0, 0, crushed ? 38 : 0);
-                using (kit.At(WheelPlace with { Y = WheelRadius * (crushed ? 0.8f : 1), Z = z }, splay))
+                var splay = new Vector3(0, 0, crushed ? -50 : 0);
+                using (kit.At((WheelPlace with { Z = z }) + (crushed ? new Vector3(0.24f, -0.1f, 0) : default), splay))
                     AddWheel(kit, bothFaces: false);
             }
         }

@@ -25,6 +25,7 @@ public static class GameContent
         Demos.GraphicsDemo.Register();
         Demos.CarsDemo.Register();
         Demos.TrafficDemo.Register();
+        Demos.AttractionsDemo.Register();
         Demos.InputDemo.Register();
     }
 }

@@ -22,7 +22,7 @@ public static class Illuminations
         bulb.Paint(FairColours.Cream).TaperedBox(new(0.7f, 0.3f), new(1, 0.5f), 0.18f).At(LampReach, LampHeight - 0.05f, 0);
 
         var beam = new SceneObject("Beam").At(new Vector3(LampReach, LampHeight - 0.2f, 0), new Vector3(90, 0, 0))
-            .Add(new Projector { Colour = Colour.Hex(0xFFE2A8), Range = 16, ConeAngle = 100, Intensity = 1.3f });
+            .Add(new Projector { Colour = Colour.Hex(0xFFE2A8), Range = 16, ConeAngle = 100, Intensity = 0.9f });
         return kit.ShadeBase(1).ToObject("Street Lamp")
             .With(new LampCull { light = beam })
             .Holding(bulb.ToObject("Bulb", Finishes.Glowing), beam.Object);

@@ -18,7 +18,6 @@ public static class Figures
     private static readonly Dictionary<string, Mesh> SharedMeshes = new()
     {
         [Skeleton.Hips] = Part(kit => kit.Use(Swatch.Trousers).TaperedBox(new(0.42f, 0.25f), new(0.38f, 0.25f), 0.18f).Smooth(95)),
-        [Skeleton.Chest] = Part(Torso),
         [nameof(UpperArm)] = Part(kit => Bone(kit.Use(Swatch.Shirt), UpperArm, 0.088f, 0.078f)),
         [nameof(Forearm)] = Part(kit => Bone(kit.Use(Swatch.Skin), Forearm, 0.064f, 0.054f)),
         [Skeleton.RightHand] = Part(kit => kit.Use(Swatch.Skin).Sphere(0.085f, 5, 3).At(0, -0.02f, 0)),
@@ -33,7 +32,7 @@ public static class Figures
         var figure = new SceneObject(name).With(new Animator { Set = Moves.All, StartState = state });
         var parts = new List<SkinPart>();
         var hips = Joint(figure, Skeleton.Hips, new(0, HipHeight, 0), SharedMeshes[Skeleton.Hips]);
-        var chest = Joint(hips, Skeleton.Chest, new(0, 0.06f, 0), SharedMeshes[Skeleton.Chest]);
+        var chest = Joint(hips, Skeleton.Chest, new(0, 0.06f, 0), Part(kit => Torso(kit, look)));
         var head = Joint(chest, Skeleton.Head, new(0, 0.47f, 0), Part(kit => Heads.Build(kit, look)));
         Joint(head, Skeleton.Eyes, Heads.Centre, Part(kit => Heads.Pupils(kit, look)));
         Arm(-1, Skeleton.LeftArm, Skeleton.LeftForearm, Skeleton.LeftHand);
@@ -72,11 +71,14 @@ public static class Figures
         return kit.ToMesh();
     }
 
-    private static void Torso(MeshBuilder kit)
+    private static void Torso(MeshBuilder kit, Look look)
     {
         kit.Use(Swatch.Shirt).TaperedBox(new(0.43f, 0.3f), new(0.5f, 0.31f), 0.48f, 0.07f).Standing().Smooth(70)
             .Painted(Colour.White.Shaded(0.85f), Colour.White);
-        kit.Use(Swatch.Plain).Plate(Outlines.Star(0.1f, 0.048f)).Turned(-90, 180, 0).At(0, 0.27f, 0.158f);
+        if (look.HasStripe)
+            kit.Use(Swatch.Plain).Plate(Outlines.Rectangle(0.33f, 0.09f)).AlongZ().At(0, 0.28f, 0.158f);
+        else
+            kit.Use(Swatch.Plain).Plate(Outlines.Star(0.1f, 0.048f)).Turned(-90, 180, 0).At(0, 0.27f, 0.158f);
     }
 
     /// <summary>Hangs from its joint; the rounded top fills the gap when the joint bends.</summary>

@@ -82,8 +82,8 @@ internal static class Heads
                 kit.TaperedBox(new(0.58f, 0.28f), new(0.52f, 0.34f), 0.44f, 0.08f).At(0, -0.06f, -0.11f).Smooth(70);
                 break;
             case Headwear.Ponytail:
-                kit.Sweep(Outlines.Circle(0.11f, 5), [new(0, 0.2f, -0.18f), new(0.05f, 0.27f, -0.33f), new(0.12f, 0.1f, -0.44f), new(0.16f, -0.18f, -0.4f)], along => 0.5f + along * (2 - along * 2.4f))
-                    .Smooth(80);
+                Vector3[] tail = [new(0, 0.2f, -0.18f), new(0.05f, 0.27f, -0.33f), new(0.12f, 0.1f, -0.44f), new(0.16f, -0.18f, -0.4f)];
+                kit.Sweep(Outlines.Circle(0.11f, 5), tail, along => 0.5f + along * (2 - along * 2.4f)).Smooth(80);
                 kit.Use(Swatch.Accent).Sphere(0.085f, 5, 2).At(0, 0.23f, -0.21f);
                 break;
             case Headwear.Cap:

@@ -7,6 +7,9 @@ public sealed record Look(Headwear Headwear, Colour Skin, Colour Hair, Colour Sh
 {
     public bool HasSunglasses { get; init; }
 
+    /// <summary>A band across the shirt in place of the star.</summary>
+    public bool HasStripe { get; init; }
+
     public bool HasMoustache { get; init; }
 
     /// <summary>The colours as a texture, in the order of <see cref="Swatch"/>. It fits any figure.</summary>

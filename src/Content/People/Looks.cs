@@ -33,6 +33,7 @@ public static class Looks
         var shirt = Brights[(uint)seed * 4 % Brights.Length];
         return new Look(headwear, Any(Skins), Any(Hairs), shirt, Any(Trousers), Any(Brights))
         {
+            HasStripe = seed % 3 != 0,
             HasSunglasses = random.Next(5) == 0,
             HasMoustache = headwear is Headwear.ShortHair or Headwear.Cap && random.Next(3) == 0,
         };

@@ -9,8 +9,7 @@ namespace Kerbjumper.Content.Cars;
 /// <summary>Builds the springs, links and half-shafts that show under a car, as one mesh that follows the wheels.</summary>
 internal static class Suspension
 {
-    private const int CoilTurns = 3;
-    private const int StepsPerTurn = 6;
+    private const int Coils = 5;
 
     private static readonly Mesh Spring = BuildSpring();
     private static readonly Mesh Link = BuildBar(CarColours.Steel, 0.06f);
@@ -45,12 +44,11 @@ internal static class Suspension
 
     private static Mesh BuildSpring()
     {
-        const int Steps = CoilTurns * StepsPerTurn;
+        // At this size, two-tone ridges read as a coil better than a coarse helix does.
+        var profile = Enumerable.Range(0, Coils * 2 + 1)
+            .Select(step => new Vector2(step % 2 == 0 ? 0.075f : 0.16f, step / (Coils * 2f)));
         var kit = new MeshBuilder();
-        var coil = Outlines.Arc(Vector2.Zero, 0.11f, 0, 360 * CoilTurns, Steps)
-            .Select((point, step) => new Vector3(point, 0.94f * step / Steps));
-        kit.Paint(CarColours.Yellow).Tube([.. coil], 0.07f, 3).Smooth(130);
-        kit.Paint(CarColours.Chrome).Rod(Vector3.Zero, Vector3.UnitZ, 0.06f, 3);
+        kit.Lathe([.. profile], 6).AlongZ().PaintedByFace((_, normal) => normal.Z < 0 ? CarColours.Yellow : CarColours.Amber);
         return kit.ToMesh("Spring");
     }
 

@@ -58,9 +58,9 @@ public static class RoadCars
             using var sides = kit.Mirror();
             foreach (var z in (float[])[Axle, -Axle])
             {
-                var splay = new Vector3(0, 0, crushed ? -50 : 0);
-                using (kit.At((WheelPlace with { Z = z }) + (crushed ? new Vector3(0.24f, -0.1f, 0) : default), splay))
-                    AddWheel(kit, bothFaces: false);
+                var splay = new Vector3(0, 0, crushed ? 64 : 0);
+                using (kit.At((WheelPlace with { Z = z }) + (crushed ? new Vector3(0.26f, -0.16f, 0) : default), splay))
+                    AddWheel(kit, bothFaces: crushed);
             }
         }
 

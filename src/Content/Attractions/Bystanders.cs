@@ -50,8 +50,13 @@ public static class Bystanders
 
         var flag = kit.ToObject("Flag").At(new Vector3(0.5f, 0, 0.28f));
         var figure = Person(seed, Moves.Stand).Holding(flag);
-        var animator = figure.Require<Animator>();
-        figure.Add(new SetIKPosition { animator = animator, target = flag.Transform, type = LimbGoal.RightHand, offset = Vectors.Up * 1.15f });
+        figure.Add(new SetIKPosition
+        {
+            animator = figure.Require<Animator>(),
+            target = flag.Transform,
+            type = LimbGoal.RightHand,
+            offset = Vectors.Up * 1.15f,
+        });
         return watched == null ? figure : figure.With(new ManIkControl { lookTargetPosition = watched });
     }
 

@@ -16,10 +16,17 @@ public static class Illuminations
     {
         var kit = new MeshBuilder().Paint(FairColours.Iron);
         kit.Cone(0.32f, 0.9f, 6, 0.18f).Standing().WithoutBottom();
-        kit.Tube([new(0, 0.8f, 0), new(0, LampHeight - 0.8f, 0), new(0.7f, LampHeight, 0), new(LampReach, LampHeight + 0.15f, 0)], 0.11f, 5);
+        kit.Tube(
+            [
+                new(0, 0.8f, 0), new(0, LampHeight - 0.8f, 0),
+                new(0.7f, LampHeight, 0), new(LampReach, LampHeight + 0.15f, 0),
+            ],
+            0.11f,
+            5);
         kit.TaperedBox(new(1.2f, 0.6f), new(0.8f, 0.3f), 0.24f).At(LampReach, LampHeight + 0.16f, 0);
         var bulb = new MeshBuilder();
-        bulb.Paint(FairColours.Cream).TaperedBox(new(0.7f, 0.3f), new(1, 0.5f), 0.18f).At(LampReach, LampHeight - 0.05f, 0);
+        bulb.Paint(FairColours.Cream).TaperedBox(new(0.7f, 0.3f), new(1, 0.5f), 0.18f)
+            .At(LampReach, LampHeight - 0.05f, 0);
 
         var beam = new SceneObject("Beam").At(new Vector3(LampReach, LampHeight - 0.2f, 0), new Vector3(90, 0, 0))
             .Add(new Projector { Colour = Colour.Hex(0xFFE2A8), Range = 16, ConeAngle = 100, Intensity = 0.9f });
@@ -33,7 +40,11 @@ public static class Illuminations
     {
         const float Height = 7.5f;
         var x = roadWidth / 2 + 0.8f;
-        Vector3[] arch = [new(-x, 0, 0), new(-x, Height - 2, 0), new(2 - x, Height, 0), new(x - 2, Height, 0), new(x, Height - 2, 0), new(x, 0, 0)];
+        Vector3[] arch =
+        [
+            new(-x, 0, 0), new(-x, Height - 2, 0), new(2 - x, Height, 0),
+            new(x - 2, Height, 0), new(x, Height - 2, 0), new(x, 0, 0),
+        ];
         var frame = new MeshBuilder().Paint(FairColours.Navy);
         frame.Sweep(Outlines.Rectangle(1, 1, 0.2f), arch);
         frame.Paint(FairColours.Gold).TaperedBox(new(1.8f), new(1.4f), 0.9f, 0.1f).Standing().At(x, 0, 0).Mirrored();
@@ -48,9 +59,11 @@ public static class Illuminations
             .With(Post(x), Post(-x))
             .Holding(
                 tubes.ToObject("Tubes", neon).With(new ColorDoor()),
-                new SceneObject("Light").At(Vectors.Up * 4).With(new Light { Range = 14, Intensity = 1.2f }, new LightChange()));
+                new SceneObject("Light").At(Vectors.Up * 4)
+                    .With(new Light { Range = 14, Intensity = 1.2f }, new LightChange()));
 
-        static BoxCollider Post(float x) => new() { Centre = new Vector3(x, Height / 2, 0), Size = new Vector3(1.4f, Height, 1.4f) };
+        static BoxCollider Post(float x) =>
+            new() { Centre = new Vector3(x, Height / 2, 0), Size = new Vector3(1.4f, Height, 1.4f) };
     }
 
     /// <summary>A board of pulsing chevrons that point towards +x.</summary>
@@ -64,7 +77,8 @@ public static class Illuminations
         var chevron = Outlines.Of((-0.6f, -0.7f), (0, -0.7f), (0.6f, 0), (0, 0.7f), (-0.6f, 0.7f), (0, 0));
         using (arrows.Row(new Vector3(1.3f, 0, 0), 3))
             arrows.Extrude(chevron, 0.4f).At(-1.3f, Height, 0);
-        return board.ShadeBase(1).ToObject("Arrow Sign").Holding(arrows.ToObject("Arrows", Finishes.Glowing).With(new Pai()));
+        return board.ShadeBase(1).ToObject("Arrow Sign")
+            .Holding(arrows.ToObject("Arrows", Finishes.Glowing).With(new Pai()));
     }
 
     /// <summary>A spotlight on a stand that keeps its beam on the target.</summary>

@@ -15,7 +15,9 @@ public static class Pyrotechnics
     private const int FlamesEachSide = 5;
     private const float FlameStepDegrees = 25;
 
-    /// <summary>A hoop of fire that goes out when hit. On a road it is an arch; raise it 2.4 m to show all of it.</summary>
+    /// <summary>
+    /// A hoop of fire that goes out when hit. On a road it is an arch; raise it 2.4 m to show all of it.
+    /// </summary>
     public static SceneObject FireHoop()
     {
         var kit = new MeshBuilder();
@@ -31,7 +33,9 @@ public static class Pyrotechnics
         static Colour Stripe(float angle) => MathF.Sin(angle * 6) > 0 ? FairColours.Red : FairColours.Cream;
     }
 
-    /// <summary>A rack of rockets each side of the road, and a burst overhead when the car passes between them.</summary>
+    /// <summary>
+    /// A rack of rockets each side of the road, and a burst overhead when the car passes between them.
+    /// </summary>
     public static SceneObject Fireworks(float roadWidth = 14)
     {
         var kit = new MeshBuilder();
@@ -47,7 +51,8 @@ public static class Pyrotechnics
 
         // Ahead of the racks, so that it is still in view when the car has driven on.
         var burst = new SceneObject("Burst").At(new Vector3(0, 8, 24)).Add(Sprays.Fireworks());
-        var trigger = TriggerVolume.Standing("Fuse", new Vector3(roadWidth, 12, 2)).With(new FireWork { effect = burst });
+        var trigger = TriggerVolume.Standing("Fuse", new Vector3(roadWidth, 12, 2))
+            .With(new FireWork { effect = burst });
         return kit.ShadeBase(0.5f).ToObject("Fireworks").Holding(trigger, burst.Object);
     }
 

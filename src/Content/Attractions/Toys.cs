@@ -12,7 +12,11 @@ public static class Toys
     /// <summary>A giant beach ball that rests on the origin.</summary>
     public static SceneObject BeachBall()
     {
-        Colour[] panels = [FairColours.Red, FairColours.Cream, FairColours.Gold, FairColours.Cream, FairColours.Navy, FairColours.Cream];
+        Colour[] panels =
+        [
+            FairColours.Red, FairColours.Cream, FairColours.Gold,
+            FairColours.Cream, FairColours.Navy, FairColours.Cream,
+        ];
         var kit = new MeshBuilder();
         kit.Sphere(BallRadius, 12, 8).Turned(0, 15, 0).PaintedByFace((centre, _) =>
             panels[(int)Scalar.Wrap(MathF.Atan2(centre.Z, centre.X) / MathF.Tau * panels.Length, panels.Length)]);

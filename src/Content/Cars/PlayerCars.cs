@@ -27,7 +27,11 @@ public static class PlayerCars
         var root = CarRig.Build(design.Key, car.Chassis);
         var wheels = root.GetAllBelow<WheelCollider>(includeInactive: true);
         var cockpit = Cockpit.Build(car.DriverSeat, Looks.Driver(design.Key));
-        var paint = new Material("Paint") { Gloss = 0.7f, MainTexture = Assets.Load<Texture>(CarContent.LiveryPath(design, 0)) };
+        var paint = new Material("Paint")
+        {
+            Gloss = 0.7f,
+            MainTexture = Assets.Load<Texture>(CarContent.LiveryPath(design, 0)),
+        };
         root.Holding(Shell(car, paint), cockpit, Suspension.Build(car, wheels), CargoBed(car));
         wheels.ForEach(FitWheel);
         AddDoorPath(root.Child("ParkCube")!, car);

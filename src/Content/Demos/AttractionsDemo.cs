@@ -33,6 +33,7 @@ public static class AttractionsDemo
             Illuminations.PartyGate().At(new(0, 0, 80)),
             Illuminations.ArrowSign().At(new(0, 0, 120)),
             new SceneObject("Moves").At(new(0, 0, -30)).Holding(Moves.All.States.Select((state, index) =>
-                Figures.Build(state.Name, Looks.Bystander(index), state.Name).At(new(index * 1.5f, 0, 0), new(0, 25, 0)))));
+                Figures.Build(state.Name, Looks.Bystander(index), state.Name)
+                    .At(new(index * 1.5f, 0, 0), new(0, 25, 0)))));
     }
 }

@@ -5,7 +5,9 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "CarsDemo": the player's cars in a row, the everyday cars behind them, and their pictures.</summary>
+/// <summary>
+/// The scene "CarsDemo": the player's cars in a row, the everyday cars behind them, and their pictures.
+/// </summary>
 public static class CarsDemo
 {
     private const float Spacing = 9;

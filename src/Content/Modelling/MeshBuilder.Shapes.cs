@@ -33,7 +33,8 @@ public sealed partial class MeshBuilder
         var end = height / 2;
         return bevel <= 0
             ? Cone(radius, height, sides, radius)
-            : CappedLathe(sides, (radius - bevel, -end), (radius, bevel - end), (radius, end - bevel), (radius - bevel, end));
+            : CappedLathe(
+                sides, (radius - bevel, -end), (radius, bevel - end), (radius, end - bevel), (radius - bevel, end));
     }
 
     /// <summary>A cone, cut off when it has a top radius.</summary>
@@ -53,7 +54,8 @@ public sealed partial class MeshBuilder
         Lathe(Outlines.Arc(new Vector2(radius, 0), tubeRadius, 0, 360, tubeSides), sides).Smooth(95);
 
     /// <summary>Spins (radius, height) points about y. A profile that climbs faces outwards; it has no caps.</summary>
-    public Piece Lathe(Vector2[] profile, int sides = 10) => Add(Solid.Skin(Spin(profile, sides), capped: false)).Smooth();
+    public Piece Lathe(Vector2[] profile, int sides = 10) =>
+        Add(Solid.Skin(Spin(profile, sides), capped: false)).Smooth();
 
     /// <summary>A flat outline of (x, z) points that looks up: markings, decals.</summary>
     public Piece Plate(Vector2[] outline)

@@ -68,7 +68,8 @@ public sealed partial class MeshBuilder
     /// <summary>Moves every point built so far, in the model's own space: dents and bends a whole model.</summary>
     public void ReshapeAll(Func<Vector3, Vector3> move)
     {
-        var copies = pieces.SelectMany(piece => piece.Placements, (piece, placement) => piece.Baked(placement)).ToList();
+        var copies = pieces.SelectMany(piece => piece.Placements, (piece, placement) => piece.Baked(placement))
+            .ToList();
         pieces.Clear();
         pieces.AddRange(copies.Select(piece => piece.Reshaped(move)));
     }
@@ -87,7 +88,8 @@ public sealed partial class MeshBuilder
         [.. originals, .. originals.Select(outer => Matrix4x4.CreateScale(-1, 1, 1) * outer)];
 
     private Scope Copies(int copies, Func<int, Matrix4x4> placementOf) =>
-        Enter([.. placements.SelectMany(outer => Enumerable.Range(0, copies).Select(copy => placementOf(copy) * outer))]);
+        Enter(
+            [.. placements.SelectMany(outer => Enumerable.Range(0, copies).Select(copy => placementOf(copy) * outer))]);
 
     private Scope Enter(Matrix4x4[] inner)
     {

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Modelling;
 
-/// <summary>Draws a dormant model as an icon: studio-lit, without perspective, on a clear ground. It needs no window.</summary>
+/// <summary>
+/// Draws a dormant model as an icon: studio-lit, without perspective, on a clear ground. It needs no window.
+/// </summary>
 /// <param name="size">In interface units.</param>
 /// <param name="viewAngles">The Euler angles of the eye that looks at the model.</param>
 /// <param name="framed">The part of the model that fills the picture, if not all of it.</param>
@@ -13,6 +15,7 @@ public sealed class ModelPicture(Vector2 size, Vector3 viewAngles, Bounds? frame
     private const float Fill = 0.96f;
     private const float Ambient = 0.66f;
     private const float KeyLight = 0.5f;
+    private const float DeepestShade = -0.2f;
 
     /// <summary>Towards the lamp, as the eye sees it.</summary>
     private static readonly Vector3 LightDirection = Vector3.Normalize(new(-0.35f, 0.75f, -0.6f));
@@ -29,7 +32,8 @@ public sealed class ModelPicture(Vector2 size, Vector3 viewAngles, Bounds? frame
     {
         model.GetAllBelow<Animator>(includeInactive: true).ForEach(animator => animator.ApplyPose());
         model.GetAllBelow<JointedSkin>(includeInactive: true).ForEach(skin => skin.FollowJoints());
-        var visuals = model.GetAllBelow<MeshVisual>(includeInactive: true).OrderBy(visual => visual.Material.Blend).ToList();
+        var visuals = model.GetAllBelow<MeshVisual>(includeInactive: true).OrderBy(visual => visual.Material.Blend)
+            .ToList();
 
         var view = Matrix4x4.CreateFromQuaternion(Rotations.Euler(viewAngles).Inverted());
         var frame = framed?.Transformed(view) ?? visuals
@@ -52,8 +56,10 @@ public sealed class ModelPicture(Vector2 size, Vector3 viewAngles, Bounds? frame
         var corners = PositionsOf(visual, toRaster).Select((position, index) =>
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], matrix));
-            var light = material.IsUnlit ? 1 : Ambient + KeyLight * Math.Max(-0.2f, Vector3.Dot(normal, LightDirection));
-            return new Raster.Corner(position, mesh.Uvs[index], (mesh.Colours[index] * material.Colour).Shaded(light));
+            var facing = Math.Max(DeepestShade, Vector3.Dot(normal, LightDirection));
+            var light = material.IsUnlit ? 1 : Ambient + KeyLight * facing;
+            var colour = (mesh.Colours[index] * material.Colour).Shaded(light);
+            return new Raster.Corner(position, mesh.Uvs[index], colour.ToVector());
         }).ToArray();
 
         foreach (var triangle in mesh.Indices.Chunk(3))

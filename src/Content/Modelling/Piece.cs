@@ -142,6 +142,7 @@ public sealed class Piece
         var isReflected = placement.GetDeterminant() < 0;
         solid.Points.AddRange(Solid.Points.Select(point => Vector3.Transform(point, placement)));
         solid.Faces.AddRange(Solid.Faces.Select(face => isReflected ? [.. Enumerable.Reverse(face)] : face));
-        return new Piece(solid, [Matrix4x4.Identity], default, Projection) { Colouring = Colouring }.Smooth(CreaseDegrees);
+        return new Piece(solid, [Matrix4x4.Identity], default, Projection) { Colouring = Colouring }
+            .Smooth(CreaseDegrees);
     }
 }

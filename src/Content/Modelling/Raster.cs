@@ -1,39 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Modelling;
 
-/// <summary>A picture with a depth buffer that triangles are filled into, four samples to a pixel.</summary>
-internal sealed class Raster(int width, int height)
+/// <summary>
+/// A picture with a depth buffer that triangles are filled into, four samples to a pixel. Its loops are optimised from
+/// their first call, because a screen draws its icons once and would otherwise stall on opening.
+/// </summary>
+internal sealed class Raster
 {
     private const int SamplesAcross = 2;
 
-    private readonly int columns = width * SamplesAcross;
+    private readonly int columns;
+    private readonly int rows;
 
     /// <summary>Premultiplied by alpha.</summary>
-    private readonly Vector4[] samples = new Vector4[width * height * SamplesAcross * SamplesAcross];
+    private readonly Vector4[] samples;
 
-    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, width * height * SamplesAcross * SamplesAcross)];
+    private readonly float[] depths;
+
+    public Raster(int width, int height)
+    {
+        columns = width * SamplesAcross;
+        rows = height * SamplesAcross;
+        samples = new Vector4[columns * rows];
+        depths = new float[columns * rows];
+        Array.Fill(depths, float.MaxValue);
+    }
 
     /// <summary>In samples, which is what corners are measured in.</summary>
-    public Vector2 Size => new Vector2(width, height) * SamplesAcross;
+    public Vector2 Size => new(columns, rows);
 
     /// <summary>Fills the triangle if its corners run clockwise, blending by their alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Corner a, Corner b, Corner c, Texture? texture)
     {
-        var (pa, pb, pc) = (a.Position.XY(), b.Position.XY(), c.Position.XY());
-        var area = Cross(pb - pa, pc - pa);
+        var xs = new Vector3(a.Position.X, b.Position.X, c.Position.X);
+        var ys = new Vector3(a.Position.Y, b.Position.Y, c.Position.Y);
+        var zs = new Vector3(a.Position.Z, b.Position.Z, c.Position.Z);
+        var area = Vector3.Sum(Vector3.Cross(xs, ys));
         if (area >= 0)
             return;
 
-        var min = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), Size - Vector2.One);
+        var min = Vector2.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)).XY(), Vector2.Zero);
+        var max = Vector2.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)).XY(), Size - Vector2.One);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
             {
-                var point = new Vector2(x, y);
-                var weights = new Vector3(Cross(pb - point, pc - point), Cross(pc - point, pa - point), Cross(pa - point, pb - point)) / area;
-                var depth = Vector3.Dot(weights, new Vector3(a.Position.Z, b.Position.Z, c.Position.Z));
+                var weights = Vector3.Cross(xs - new Vector3(x), ys - new Vector3(y)) / area;
+                var depth = Vector3.Dot(weights, zs);
                 var at = x + y * columns;
                 if (weights.X < 0 || weights.Y < 0 || weights.Z < 0 || depth >= depths[at])
                     continue;
@@ -41,22 +58,29 @@ internal sealed class Raster(int width, int height)
                 var uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
                 var colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z;
                 if (texture != null)
-                    colour *= texture.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
-                samples[at] = Vector4.Lerp(samples[at], colour.WithAlpha(1).ToVector(), colour.A);
+                    colour *= texture.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)).ToVector();
+                samples[at] = Vector4.Lerp(samples[at], colour with { W = 1 }, colour.W);
                 depths[at] = depth;
             }
         }
     }
 
     /// <summary>The pixels, as a texture holds them.</summary>
-    public byte[] Resolve() => Texture.Paint(nameof(Raster), width, height, (u, v) =>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public byte[] Resolve()
     {
-        var at = ((int)(u * width) + (int)(v * height) * columns) * SamplesAcross;
-        var sum = samples[at] + samples[at + 1] + samples[at + columns] + samples[at + columns + 1];
-        return sum.W > 0 ? new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Colour.Clear;
-    }).Pixels;
+        var width = columns / SamplesAcross;
+        var pixels = new uint[samples.Length / (SamplesAcross * SamplesAcross)];
+        for (var index = 0; index < pixels.Length; index++)
+        {
+            var at = (index % width + index / width * columns) * SamplesAcross;
+            var sum = samples[at] + samples[at + 1] + samples[at + columns] + samples[at + columns + 1];
+            if (sum.W > 0)
+                pixels[index] = PackedColour.From(new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4));
+        }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+        return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
+    }
 
-    public readonly record struct Corner(Vector3 Position, Vector2 Uv, Colour Colour);
+    public readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Colour);
 }

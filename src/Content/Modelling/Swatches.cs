@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Modelling;
 
-/// <summary>Textures that are a row of plain patches, so that changing the texture recolours a model part by part.</summary>
+/// <summary>
+/// Textures that are a row of plain patches, so that changing the texture recolours a model part by part.
+/// </summary>
 public static class Swatches
 {
     private const int Patches = 8;

@@ -17,7 +17,8 @@ public static class Figures
 
     private static readonly Dictionary<string, Mesh> SharedMeshes = new()
     {
-        [Skeleton.Hips] = Part(kit => kit.Use(Swatch.Trousers).TaperedBox(new(0.42f, 0.25f), new(0.38f, 0.25f), 0.18f).Smooth(95)),
+        [Skeleton.Hips] = Part(
+            kit => kit.Use(Swatch.Trousers).TaperedBox(new(0.42f, 0.25f), new(0.38f, 0.25f), 0.18f).Smooth(95)),
         [nameof(UpperArm)] = Part(kit => Bone(kit.Use(Swatch.Shirt), UpperArm, 0.088f, 0.078f)),
         [nameof(Forearm)] = Part(kit => Bone(kit.Use(Swatch.Skin), Forearm, 0.064f, 0.054f)),
         [Skeleton.RightHand] = Part(kit => kit.Use(Swatch.Skin).Sphere(0.085f, 5, 3).At(0, -0.02f, 0)),
@@ -26,7 +27,9 @@ public static class Figures
         [Skeleton.RightFoot] = Part(Shoe),
     };
 
-    /// <summary>A dormant figure whose root has an <see cref="Animator"/> with every one of the <see cref="Moves"/>.</summary>
+    /// <summary>
+    /// A dormant figure whose root has an <see cref="Animator"/> with every one of the <see cref="Moves"/>.
+    /// </summary>
     public static SceneObject Build(string name, Look look, string state = Moves.Stand)
     {
         var figure = new SceneObject(name).With(new Animator { Set = Moves.All, StartState = state });
@@ -39,7 +42,8 @@ public static class Figures
         Arm(1, Skeleton.RightArm, Skeleton.RightForearm, Skeleton.RightHand);
         Leg(-1, Skeleton.LeftThigh, Skeleton.LeftShin, Skeleton.LeftFoot);
         Leg(1, Skeleton.RightThigh, Skeleton.RightShin, Skeleton.RightFoot);
-        return figure.Holding(JointedSkin.Build("Skin", new Material("Outfit") { MainTexture = look.ToTexture() }, parts));
+        return figure.Holding(
+            JointedSkin.Build("Skin", new Material("Outfit") { MainTexture = look.ToTexture() }, parts));
 
         void Arm(int side, string upper, string lower, string hand)
         {
@@ -83,10 +87,13 @@ public static class Figures
 
     /// <summary>Hangs from its joint; the rounded top fills the gap when the joint bends.</summary>
     private static void Bone(MeshBuilder kit, float length, float topRadius, float bottomRadius) => kit
-        .Lathe(Outlines.Of((0, -length - 0.03f), (bottomRadius, -length), (topRadius, 0.02f), (0, topRadius * 0.85f)), LimbSides)
+        .Lathe(
+            Outlines.Of((0, -length - 0.03f), (bottomRadius, -length), (topRadius, 0.02f), (0, topRadius * 0.85f)),
+            LimbSides)
         .Smooth(80);
 
     private static void Shoe(MeshBuilder kit) => kit.Use(Swatch.Accent)
-        .ExtrudeSide(Outlines.Of((-0.11f, -0.11f), (-0.1f, 0.03f), (0.06f, 0.03f), (0.19f, -0.03f), (0.21f, -0.11f)), 0.19f)
+        .ExtrudeSide(
+            Outlines.Of((-0.11f, -0.11f), (-0.1f, 0.03f), (0.06f, 0.03f), (0.19f, -0.03f), (0.21f, -0.11f)), 0.19f)
         .Smooth(95);
 }

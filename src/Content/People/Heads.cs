@@ -15,6 +15,10 @@ internal static class Heads
     private static readonly Colour Ink = Colour.Hex(0x231F2A);
     private static readonly Colour Mouth = Colour.Hex(0x8C2630);
     private static readonly Colour Shadow = Colour.White.Shaded(0.86f);
+    private static readonly Vector2[] Smile = Outlines.Arc(new(0, -0.02f), 0.078f, 8, 172, 5);
+
+    private static readonly Vector2[] HalfMoustache =
+        Outlines.Of((-0.05f, -0.025f), (0.02f, -0.028f), (0.075f, 0.03f), (-0.05f, 0.018f));
 
     public static void Build(MeshBuilder kit, Look look)
     {
@@ -41,7 +45,8 @@ internal static class Heads
         kit.Use(Swatch.Plain);
         if (look.HasSunglasses)
         {
-            OnFace(kit.Paint(Ink).Plate(Outlines.Rectangle(0.16f, 0.115f, 0.035f)), EyePitch, EyeYaw, lift: 0.004f).Mirrored();
+            OnFace(kit.Paint(Ink).Plate(Outlines.Rectangle(0.16f, 0.115f, 0.035f)), EyePitch, EyeYaw, lift: 0.004f)
+                .Mirrored();
             OnFace(kit.Plate(Outlines.Rectangle(0.06f, 0.025f)), EyePitch - 5, 0);
         }
         else
@@ -49,12 +54,12 @@ internal static class Heads
             OnFace(kit.Plate(Outlines.Circle(0.053f, 8)).Scaled(1, 1, 1.25f), EyePitch, EyeYaw).Mirrored();
         }
 
-        OnFace(kit.Paint(Mouth).Plate(Outlines.Arc(new(0, -0.02f), 0.078f, 8, 172, 5)).Scaled(1, 1, 0.75f), 27, 0, -0.004f);
+        OnFace(kit.Paint(Mouth).Plate(Smile).Scaled(1, 1, 0.75f), pitch: 27, yaw: 0, lift: -0.004f);
         OnFace(kit.Paint(Colour.White).Plate(Outlines.Rectangle(0.11f, 0.016f)), 26.5f, 0, -0.002f);
         kit.Use(Swatch.Hair);
         OnFace(kit.Plate(Outlines.Rectangle(0.095f, 0.024f)).Turned(0, -3, 0), EyePitch - 21, EyeYaw + 1).Mirrored();
         if (look.HasMoustache)
-            OnFace(kit.Plate(Outlines.Of((-0.05f, -0.025f), (0.02f, -0.028f), (0.075f, 0.03f), (-0.05f, 0.018f))), 19, 11, 0.004f).Mirrored();
+            OnFace(kit.Plate(HalfMoustache), pitch: 19, yaw: 11, lift: 0.004f).Mirrored();
     }
 
     private static void Top(MeshBuilder kit, Headwear headwear)
@@ -82,17 +87,24 @@ internal static class Heads
                 kit.TaperedBox(new(0.58f, 0.28f), new(0.52f, 0.34f), 0.44f, 0.08f).At(0, -0.06f, -0.11f).Smooth(70);
                 break;
             case Headwear.Ponytail:
-                Vector3[] tail = [new(0, 0.2f, -0.18f), new(0.05f, 0.27f, -0.33f), new(0.12f, 0.1f, -0.44f), new(0.16f, -0.18f, -0.4f)];
+                Vector3[] tail =
+                [
+                    new(0, 0.2f, -0.18f), new(0.05f, 0.27f, -0.33f),
+                    new(0.12f, 0.1f, -0.44f), new(0.16f, -0.18f, -0.4f),
+                ];
                 kit.Sweep(Outlines.Circle(0.11f, 5), tail, along => 0.5f + along * (2 - along * 2.4f)).Smooth(80);
                 kit.Use(Swatch.Accent).Sphere(0.085f, 5, 2).At(0, 0.23f, -0.21f);
                 break;
             case Headwear.Cap:
-                kit.Use(Swatch.Accent).Dome(Radius + 0.012f, Sides, 3).Scaled(1, 0.85f, 1).Turned(-12, 0, 0).At(0, 0.1f, -0.015f);
-                kit.Paint(Shadow).ExtrudePlan(Outlines.Arc(default, 0.21f, 0, 180, 4), 0.025f).Scaled(1, 1, 1.35f).Turned(-8, 0, 0)
+                kit.Use(Swatch.Accent).Dome(Radius + 0.012f, Sides, 3).Scaled(1, 0.85f, 1).Turned(-12, 0, 0)
+                    .At(0, 0.1f, -0.015f);
+                kit.Paint(Shadow).ExtrudePlan(Outlines.Arc(default, 0.21f, 0, 180, 4), 0.025f).Scaled(1, 1, 1.35f)
+                    .Turned(-8, 0, 0)
                     .At(0, 0.145f, 0.15f);
                 break;
             case Headwear.SunHat:
-                kit.Use(Swatch.Accent).Lathe(Outlines.Of((0, 0), (0.43f, 0.01f), (0.25f, 0.04f), (0.2f, 0.21f), (0, 0.22f)), 8)
+                kit.Use(Swatch.Accent)
+                    .Lathe(Outlines.Of((0, 0), (0.43f, 0.01f), (0.25f, 0.04f), (0.2f, 0.21f), (0, 0.22f)), 8)
                     .Turned(-12, 0, 0).At(0, 0.13f, -0.01f);
                 break;
         }

@@ -13,5 +13,6 @@ public sealed record Look(Headwear Headwear, Colour Skin, Colour Hair, Colour Sh
     public bool HasMoustache { get; init; }
 
     /// <summary>The colours as a texture, in the order of <see cref="Swatch"/>. It fits any figure.</summary>
-    public Texture ToTexture() => Modelling.Swatches.Texture("Outfit", Colour.White, Skin, Hair, Shirt, Trousers, Accent);
+    public Texture ToTexture() =>
+        Modelling.Swatches.Texture("Outfit", Colour.White, Skin, Hair, Shirt, Trousers, Accent);
 }

@@ -29,17 +29,23 @@ public static class Moves
     private static readonly Pose LeaningRight = Seated.Chest(2, 6, 9).Head(0, 20, 4);
 
     public static AnimationSet All { get; } = new(
-        new(Stand, Clip.Loop(2.6f, Easy, Easy.Hips(-0.012f).Legs(9, 18).Chest(2).Head(2, 0, 2).Arms(5, 12, 20)), Trigger: "Stand"),
+        new(
+            Stand,
+            Clip.Loop(2.6f, Easy, Easy.Hips(-0.012f).Legs(9, 18).Chest(2).Head(2, 0, 2).Arms(5, 12, 20)),
+            Trigger: "Stand"),
         new(LookAround, LookingAround()),
         new(Stretch, Stretching()),
         new(Yawn, Yawning(), Next: Stand),
-        new(Wait, Clip.Loop(0.6f, Akimbo.Head(0, 0, 7).RightLeg(14, 6), Akimbo.Head(3, 0, 7).RightLeg(14, 6, toe: -26)), Trigger: "Wait"),
+        new(
+            Wait,
+            Clip.Loop(0.6f, Akimbo.Head(0, 0, 7).RightLeg(14, 6), Akimbo.Head(3, 0, 7).RightLeg(14, 6, toe: -26)),
+            Trigger: "Wait"),
         new(Wave, Waving()),
         new(Cheer, Cheering(), Trigger: "GetGood"),
         new(Applaud, Applauding()),
         new(Sulk, Sulking(), Trigger: "noGetGood"),
         new(Dance, Dancing()),
-        new(Walk, Striding(0.9f, stride: 27, knee: 48, bow: 3, elbow: 22, bounce: 0.03f)),
+        new(Walk, Striding(0.9f, stride: 27, knee: 48, bow: 3, elbow: 22, bounce: 0.03f), Message: "SetSpeed"),
         new(Climb, Striding(1, stride: 42, knee: 85, bow: 14, elbow: 60, bounce: 0.04f)),
         new(Run, Striding(0.5f, stride: 52, knee: 105, bow: 13, elbow: 85, bounce: 0.09f), Trigger: "Walk"),
         new(Drive, Clip.Loop(2, Seated, Seated.Head(3, 0, 1))),
@@ -74,7 +80,9 @@ public static class Moves
     private static Clip Cheering()
     {
         var leap = Easy.Hips(0.26f).Legs(8, 34, toe: 30).Chest(-6).Head(-14).Arms(8, 148, 8);
-        return Clip.Loop(0.72f, Crouch.Arms(24, 75, 95), Easy.Hips(0.1f).Arms(14, 125, 35), leap, Easy.Hips(0.08f).Arms(14, 130, 30));
+        return Clip.Loop(
+            0.72f, Crouch.Arms(24, 75, 95), Easy.Hips(0.1f).Arms(14, 125, 35),
+            leap, Easy.Hips(0.08f).Arms(14, 130, 30));
     }
 
     private static Clip Applauding()
@@ -83,7 +91,9 @@ public static class Moves
         var clap = Easy.Hips(-0.02f).Legs(12, 24).Head(-2).Arms(48, 0, 55, inwards: 34);
         var triumph = Easy.Hips(0.2f).Legs(6, 26, toe: 26).Head(-14).Arms(8, 145, 10);
         var landed = Crouch.Arms(20, 110, 60);
-        return Clip.Loop(2.4f, open, clap, open, clap, open, clap, Crouch.Arms(30, 40, 80), triumph, triumph.Hips(0.16f), landed, triumph, clap);
+        return Clip.Loop(
+            2.4f, open, clap, open, clap, open, clap,
+            Crouch.Arms(30, 40, 80), triumph, triumph.Hips(0.16f), landed, triumph, clap);
     }
 
     private static Clip Sulking()
@@ -94,7 +104,8 @@ public static class Moves
 
     private static Clip Dancing()
     {
-        var point = Easy.Hips(0.01f, 0.07f).Chest(-3, 12, -9).Head(-10, 18, 8).RightArm(15, 145, 5).LeftArm(-12, 48, 95, 62)
+        var point = Easy.Hips(0.01f, 0.07f).Chest(-3, 12, -9).Head(-10, 18, 8).RightArm(15, 145, 5)
+            .LeftArm(-12, 48, 95, 62)
             .LeftLeg(30, 52, toe: 25);
         var dip = Crouch.Arms(30, 22, 95).Head(8);
         var twist = Easy.Hips(0, 0.05f).Chest(4, -26).Head(0, 20).RightArm(65, 20, 80).LeftArm(-25, 25, 85);

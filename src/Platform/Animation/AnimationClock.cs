@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Animation;
 
-/// <summary>Advances the animators after the scripts' frame hooks, and redraws the skins when nothing moves any more.</summary>
+/// <summary>
+/// Advances the animators after the scripts' frame hooks, and redraws the skins when nothing moves any more.
+/// </summary>
 internal sealed class AnimationClock : EngineService
 {
     public List<Animator> Animators { get; } = [];

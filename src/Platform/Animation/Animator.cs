@@ -50,7 +50,8 @@ public sealed class Animator : Component
     public void Play(string stateName, float progress = 0) => Enter(Find(stateName), 0, progress);
 
     /// <summary>Blends into a state over a share of the present state's length.</summary>
-    public void CrossFade(string stateName, float share) => Enter(Find(stateName), share * (State?.Clip.Length ?? 0), 0);
+    public void CrossFade(string stateName, float share) =>
+        Enter(Find(stateName), share * (State?.Clip.Length ?? 0), 0);
 
     /// <summary>Blends into the state that has this trigger.</summary>
     public void SetTrigger(string trigger)

@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Platform.Animation;
 
-/// <summary>Draws rigid parts that ride on different joints as one mesh, so that a whole figure is one draw call.</summary>
+/// <summary>
+/// Draws rigid parts that ride on different joints as one mesh, so that a whole figure is one draw call.
+/// </summary>
 public sealed class JointedSkin : Component
 {
     private Mesh? posed;

@@ -39,7 +39,8 @@ public class PlayerCarTests
         ground.Hold(3, () => Assert.True(Vectors.Angle(car.Transform.Up, Vectors.Up) < 20), Key.Up, Key.Left);
         Assert.Single(car.Object.Tree(), each => each.HasTag(SRTags.Player));
         foreach (var hand in (string[])[Skeleton.LeftHand, Skeleton.RightHand])
-            Assert.True(Vector3.Distance(PlaceOf(hand), PlaceOf($"{hand} Grip")) < 0.08f, $"{hand} let go of the wheel");
+            Assert.True(
+                Vector3.Distance(PlaceOf(hand), PlaceOf($"{hand} Grip")) < 0.08f, $"{hand} let go of the wheel");
 
         Vector3 PlaceOf(string name) => car.Object.Tree().First(each => each.Name == name).Transform.Position;
     }
@@ -62,7 +63,8 @@ public class PlayerCarTests
         var controller = first.Object.Require<CarPhysicsController>();
         Assert.Equal(record.speed + 3 * record.speedAdd, controller.maxspeed);
         Assert.Equal(record.handl + 3 * record.handlAdd, controller.steerAngle);
-        Assert.Equal("CarTex/car1_Paint3", first.Object.Child("Shell/Paint")!.Require<MeshVisual>().Material.MainTexture!.Name);
+        Assert.Equal(
+            "CarTex/car1_Paint3", first.Object.Child("Shell/Paint")!.Require<MeshVisual>().Material.MainTexture!.Name);
         Assert.Equal("CarTex/car2_Paint1", second.body!.MainTexture!.Name);
         AssertWears(first, "Wheel5");
         AssertWears(second, "Wheel2");
@@ -76,13 +78,16 @@ public class PlayerCarTests
         {
             var car = Main.Sington().GetGameDate().Find<CarData>(key)!;
             Assert.Equal(key, Assets.Load<SceneObject>($"ShowBus/{car.toshow}")!.Require<Merrow>().CarName);
-            foreach (var icon in car.wheel_list.Select(wheel => wheel.icon).Append(car.headimage).Append($"CarIcons/{car.number + 1}"))
+            string[] icons = [car.headimage, $"CarIcons/{car.number + 1}", .. car.wheel_list.Select(each => each.icon)];
+            foreach (var icon in icons)
                 Assert.True(Assets.Load<Sprite>($"Icon/{icon}")!.Texture.Sample(0.5f, 0.5f).A > 0, icon);
 
             foreach (var (paint, livery) in car.paint_list.Zip(Fleet.Cars[car.number].Liveries))
             {
                 Assert.NotNull(Assets.Load<Texture>($"CarTex/{paint.resouce}"));
-                Assert.True(Vector4.Distance(Colour.Hex(livery.Base).ToVector(), paint.paintcolor.ToVector()) < 0.02f, paint.Key);
+                Assert.True(
+                    Vector4.Distance(Colour.Hex(livery.Base).ToVector(), paint.paintcolor.ToVector()) < 0.02f,
+                    paint.Key);
             }
         }
     }

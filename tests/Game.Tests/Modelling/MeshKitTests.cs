@@ -16,7 +16,8 @@ public class MeshKitTests
         ["torus"] = (kit => kit.Torus(2, 0.5f, 32, 32), 9.87f),
         ["concave outline"] = (kit => kit.Extrude(Ell, 2), 6),
         ["outline drawn backwards"] = (kit => kit.ExtrudeSide([.. Enumerable.Reverse(Ell)], 2, 0.02f), 6),
-        ["sweep round a corner"] = (kit => kit.Sweep(Outlines.Rectangle(1, 1), [default, new(0, 2, 0), new(2, 2, 0)]), 4),
+        ["sweep round a corner"] = (
+            kit => kit.Sweep(Outlines.Rectangle(1, 1), [default, new(0, 2, 0), new(2, 2, 0)]), 4),
         ["mirrored"] = (kit => kit.Box(1, 1, 1).At(2, 0, 0).Mirrored(), 2),
         ["flipped"] = (kit => kit.Box(1, 1, 1).Scaled(-2, 1, 1), 2),
     };

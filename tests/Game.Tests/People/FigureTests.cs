@@ -48,7 +48,8 @@ public sealed class FigureTests : IDisposable
 
         var elbow = Joint(Skeleton.RightForearm).Position;
         var aside = SceneObject.Spawn("Hint").At(new Vector3(0.3f, 4, 0)).Transform;
-        control.iKHintConfigures.Add(new() { ikActive = true, targetIkHint = BendHint.RightElbow, targetTransform = aside });
+        control.iKHintConfigures.Add(
+            new() { ikActive = true, targetIkHint = BendHint.RightElbow, targetTransform = aside });
         game.Step();
         Assert.True(HandMiss < 0.005f);
         Assert.True(Joint(Skeleton.RightForearm).Position.Y > elbow.Y + 0.1f);

@@ -28,11 +28,14 @@ internal sealed class DuneBuggy : CarBody
     {
         car.Hull((car.CabBack, car.Belt), (-0.35f, car.Belt), (-0.1f, car.Belt - 0.22f), (0.72f, car.Belt - 0.22f));
         car.Paint.ExtrudeSide(
-                Outlines.Of((0.6f, car.Sill), (0.6f, car.Belt + 0.06f), (1.3f, car.Belt - 0.06f), (car.Nose, 1.4f), (car.Nose, 1.2f), (1.9f, car.Sill)),
+                Outlines.Of(
+                    (0.6f, car.Sill), (0.6f, car.Belt + 0.06f), (1.3f, car.Belt - 0.06f),
+                    (car.Nose, 1.4f), (car.Nose, 1.2f), (1.9f, car.Sill)),
                 car.Width, 0.12f)
             .Reshaped(point => point with { X = point.X * (1 - (point.Z - 0.6f) * 0.3f) }).Smooth(50);
         car.Trim.Paint(Soot).Plate(Outlines.Rectangle(1.4f, 0.72f)).At(0, car.Belt - 0.21f, 0.26f);
-        car.Glass.TaperedBox(new(1.3f, 0.03f), new(1, 0.03f), 0.32f, topShift: new(0, -0.16f)).At(0, car.Belt + 0.18f, 0.9f);
+        car.Glass.TaperedBox(new(1.3f, 0.03f), new(1, 0.03f), 0.32f, topShift: new(0, -0.16f))
+            .At(0, car.Belt + 0.18f, 0.9f);
         car.Seats(0, 0.05f);
         car.Mudguards(car.Paint, -car.Axle, 0.62f);
         car.PanelledBed();
@@ -54,7 +57,8 @@ internal sealed class DuneBuggy : CarBody
         car.Hoop(0.8f, car.Belt - 0.1f, top - 0.04f, 0.95f, lean: -0.5f);
         car.Trim.Rod(new(0.55f, top, -0.42f), new(0.55f, top - 0.04f, 0.45f), 0.055f).Mirrored();
         car.Trim.Rod(new(0.72f, top - 0.2f, -0.44f), new(0.83f, car.Belt, -1.9f), 0.055f).Mirrored();
-        car.Trim.Tube([new(0.85f, 1.2f, -0.6f), new(1.2f, 1.15f, -0.4f), new(1.2f, 1.15f, 0.4f), new(0.85f, 1.2f, 0.6f)], 0.05f)
+        car.Trim.Tube(
+            [new(0.85f, 1.2f, -0.6f), new(1.2f, 1.15f, -0.4f), new(1.2f, 1.15f, 0.4f), new(0.85f, 1.2f, 0.6f)], 0.05f)
             .Mirrored();
         car.Paint.Box(1.2f, 0.07f, 0.8f, 0.03f).Turned(3, 0, 0).At(0, top + 0.06f, 0);
         car.SquareLamps(0.26f, top + 0.1f, 0.48f, 0.42f, 0.1f);
@@ -64,7 +68,8 @@ internal sealed class DuneBuggy : CarBody
     {
         var tip = new Vector3(-0.86f, 3.6f, car.Tail - 0.1f);
         car.Trim.Paint(Cream).Rod(new(-0.82f, car.Belt, car.Tail + 0.1f), tip, 0.02f, 4);
-        car.Trim.Paint(Amber).Face(tip, tip + new Vector3(-0.25f, -0.2f, -0.55f), tip + new Vector3(0.01f, -0.38f, 0.05f))
+        car.Trim.Paint(Amber)
+            .Face(tip, tip + new Vector3(-0.25f, -0.2f, -0.55f), tip + new Vector3(0.01f, -0.38f, 0.05f))
             .TwoSided();
     }
 }

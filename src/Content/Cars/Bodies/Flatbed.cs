@@ -39,7 +39,8 @@ internal sealed class Flatbed : CarBody
         car.AmberLamps(0.88f, 1.8f, car.Nose);
         car.Bumper(car.Nose + 0.06f, Yellow);
         car.Trim.Paint(Plastic).Box(1.3f, 0.08f, 0.3f).At(0, car.Roof + 0.03f, 2);
-        car.Lamps.Paint(Amber).TaperedBox(new(0.44f, 0.26f), new(0.36f, 0.18f), 0.16f).At(0.38f, car.Roof + 0.15f, 2).Mirrored();
+        car.Lamps.Paint(Amber).TaperedBox(new(0.44f, 0.26f), new(0.36f, 0.18f), 0.16f).At(0.38f, car.Roof + 0.15f, 2)
+            .Mirrored();
         car.RearEnd(Yellow);
         StakeBed(car);
         Crane(car);

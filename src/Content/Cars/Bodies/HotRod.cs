@@ -34,8 +34,15 @@ internal sealed class HotRod : CarBody
         car.Mudguards(car.Paint, -car.Axle, 0.6f);
         car.PanelledBed();
 
-        car.Paint.ExtrudeSide(Outlines.Of((0.6f, car.Sill), (0.6f, 1.62f), (2.3f, 1.42f), (2.3f, car.Sill)), 1.14f, 0.06f).Smooth(50);
-        car.Paint.Extrude(Outlines.Of((-0.36f, 0.92f), (0.36f, 0.92f), (0.52f, 1.3f), (0.52f, 1.9f), (0.3f, 2.1f), (-0.3f, 2.1f), (-0.52f, 1.9f), (-0.52f, 1.3f)), 0.34f, 0.06f)
+        car.Paint.ExtrudeSide(
+                Outlines.Of((0.6f, car.Sill), (0.6f, 1.62f), (2.3f, 1.42f), (2.3f, car.Sill)), 1.14f, 0.06f)
+            .Smooth(50);
+        car.Paint.Extrude(
+            Outlines.Of(
+                (-0.36f, 0.92f), (0.36f, 0.92f), (0.52f, 1.3f), (0.52f, 1.9f),
+                (0.3f, 2.1f), (-0.3f, 2.1f), (-0.52f, 1.9f), (-0.52f, 1.3f)),
+            0.34f,
+            0.06f)
             .At(0, 0, 2.36f).Smooth(50);
         car.Grille(0.72f, 0.92f, 1.52f, 2.52f, bars: 6, upright: true);
         car.RoundLamps(0.74f, 1.66f, 2.42f, 0.18f);
@@ -50,7 +57,8 @@ internal sealed class HotRod : CarBody
         trim.Paint(Red).TaperedBox(new(0.6f, 1.2f), new(0.86f, 1.2f), 0.42f).At(0, 1.7f, 1.45f);
         trim.Paint(Chrome).Box(0.3f, 0.2f, 1.15f, 0.05f).Turned(0, 0, -35).At(0.4f, 1.92f, 1.45f).Smooth(50).Mirrored();
         trim.Paint(Steel).Box(0.46f, 0.34f, 0.8f, 0.07f).At(0, 2.06f, 1.45f).Smooth(50);
-        trim.Paint(Chrome).TaperedBox(new(0.4f, 0.14f), new(0.7f, 0.26f), 0.7f, 0.05f).AlongZ().At(0, 2.34f, 1.55f).Smooth(50);
+        trim.Paint(Chrome).TaperedBox(new(0.4f, 0.14f), new(0.7f, 0.26f), 0.7f, 0.05f).AlongZ().At(0, 2.34f, 1.55f)
+            .Smooth(50);
         using (trim.Row(new Vector3(0.2f, 0, 0), 3))
             trim.Paint(Red).Plate(Outlines.Circle(0.08f, 6)).AlongZ().At(-0.2f, 2.34f, 1.905f);
         trim.Paint(Soot).Box(0.16f, 0.6f, 0.08f).At(0, 1.9f, 2.09f);

@@ -27,9 +27,19 @@ internal sealed class RacingTruck : CarBody
     protected override void Build(Coachwork car)
     {
         car.Hull((car.CabBack, car.Belt), (0.9f, car.Belt), (1.1f, 1.7f), (2.6f, 1.66f), (car.Nose - 0.06f, 1.45f));
-        car.Paint.ExtrudeSide(Outlines.Of((0.7f, 1.5f), (0.7f, 2.24f), (2.6f, 2.12f), (2.86f, 1.98f), (2.86f, 1.5f)), 1.5f, 0.12f).Smooth(50);
+        car.Paint.ExtrudeSide(
+                Outlines.Of((0.7f, 1.5f), (0.7f, 2.24f), (2.6f, 2.12f), (2.86f, 1.98f), (2.86f, 1.5f)), 1.5f, 0.12f)
+            .Smooth(50);
         car.Cabin(front: 0.82f, rake: 0.32f, roofThickness: 0.18f, -0.45f);
-        car.Paint.ExtrudeSide(Outlines.Of((-0.95f, car.Roof - 0.05f), (-1, car.Roof + 0.42f), (-0.5f, car.Roof + 0.36f), (0.3f, car.Roof - 0.05f)), 1.6f, 0.08f).Smooth(50);
+        car.Paint.ExtrudeSide(
+                Outlines.Of(
+                    (-0.95f, car.Roof - 0.05f),
+                    (-1, car.Roof + 0.42f),
+                    (-0.5f, car.Roof + 0.36f),
+                    (0.3f, car.Roof - 0.05f)),
+                1.6f,
+                0.08f)
+            .Smooth(50);
         using (car.Lamps.Row(new Vector3(0.3f, 0, 0), 5))
             car.Lamps.Paint(Amber).Box(0.12f, 0.07f, 0.14f).At(-0.6f, car.Roof + 0.02f, 0.42f);
         car.Seats(0.45f, -0.1f);
@@ -52,10 +62,14 @@ internal sealed class RacingTruck : CarBody
     {
         var y = car.Belt + 0.72f;
         var z = car.Tail + 0.1f;
-        car.Paint.ExtrudeSide(Outlines.Of((z + 0.36f, y), (z + 0.1f, y + 0.09f), (z - 0.34f, y + 0.17f), (z, y - 0.02f)), 2.5f);
-        car.Trim.Paint(Plastic).Beam(new(car.Side - 0.07f, car.Belt, z + 0.35f), new(car.Side - 0.07f, y, z + 0.05f), 0.07f, 0.24f)
+        car.Paint.ExtrudeSide(
+            Outlines.Of((z + 0.36f, y), (z + 0.1f, y + 0.09f), (z - 0.34f, y + 0.17f), (z, y - 0.02f)), 2.5f);
+        car.Trim.Paint(Plastic)
+            .Beam(new(car.Side - 0.07f, car.Belt, z + 0.35f), new(car.Side - 0.07f, y, z + 0.05f), 0.07f, 0.24f)
             .Mirrored();
-        car.Trim.ExtrudeSide(Outlines.Of((z + 0.42f, y - 0.12f), (z + 0.3f, y + 0.16f), (z - 0.42f, y + 0.32f), (z - 0.36f, y - 0.12f)), 0.05f)
+        car.Trim.ExtrudeSide(
+            Outlines.Of((z + 0.42f, y - 0.12f), (z + 0.3f, y + 0.16f), (z - 0.42f, y + 0.32f), (z - 0.36f, y - 0.12f)),
+            0.05f)
             .At(1.27f, 0, 0).Mirrored();
     }
 }

@@ -27,7 +27,8 @@ internal sealed class ShortBus : CarBody
     protected override void Build(Coachwork car)
     {
         car.Hull((car.CabBack, car.Belt), (1.95f, car.Belt), (1.95f, 1.66f), (car.Nose - 0.1f, 1.62f));
-        car.Paint.TaperedBox(new(1.6f, 1.25f), new(1.35f, 1.1f), 0.62f, 0.16f, new(0, -0.05f)).At(0, 1.8f, 2.38f).Smooth(50);
+        car.Paint.TaperedBox(new(1.6f, 1.25f), new(1.35f, 1.1f), 0.62f, 0.16f, new(0, -0.05f)).At(0, 1.8f, 2.38f)
+            .Smooth(50);
         car.Cabin(front: 1.85f, rake: 0.1f, roofThickness: 0.4f, -0.48f, 0.14f, 0.76f);
         car.Seats(0.48f, 1.05f);
         using (car.Trim.Row(new Vector3(0, 0, 0.62f), 2))

@@ -48,12 +48,23 @@ internal sealed class SurfVan : CarBody
     {
         using var roof = car.Trim.At(0, car.Roof, 0.8f);
         using (car.Trim.Row(new Vector3(0, 0, 1.3f), 2))
-            car.Trim.Paint(Chrome).Tube([new(-0.8f, -0.08f, -0.65f), new(-0.7f, 0.1f, -0.65f), new(0.7f, 0.1f, -0.65f), new(0.8f, -0.08f, -0.65f)], 0.035f, 4);
+            car.Trim.Paint(Chrome).Tube(
+                [
+                    new(-0.8f, -0.08f, -0.65f), new(-0.7f, 0.1f, -0.65f),
+                    new(0.7f, 0.1f, -0.65f), new(0.8f, -0.08f, -0.65f),
+                ],
+                0.035f,
+                4);
 
-        car.Trim.Lathe(Outlines.Of((0, -1.4f), (0.26f, -1.3f), (0.38f, -0.55f), (0.4f, -0.3f), (0.4f, 0.2f), (0.37f, 0.45f), (0.24f, 1.1f), (0, 1.6f)), 6)
+        car.Trim.Lathe(
+            Outlines.Of(
+                (0, -1.4f), (0.26f, -1.3f), (0.38f, -0.55f), (0.4f, -0.3f),
+                (0.4f, 0.2f), (0.37f, 0.45f), (0.24f, 1.1f), (0, 1.6f)),
+            6)
             .AlongZ().Scaled(1.1f, 0.18f, 1).At(0.1f, 0.2f, 0)
             .PaintedByFace((centre, _) => Math.Abs(centre.Z + 0.05f) is > 0.25f and < 0.5f ? Red : Yellow);
-        car.Trim.Paint(Red).ExtrudeSide(Outlines.Of((-1.2f, 0.22f), (-1.28f, 0.56f), (-0.98f, 0.42f), (-0.85f, 0.22f)), 0.04f)
+        car.Trim.Paint(Red)
+            .ExtrudeSide(Outlines.Of((-1.2f, 0.22f), (-1.28f, 0.56f), (-0.98f, 0.42f), (-0.85f, 0.22f)), 0.04f)
             .At(0.1f, 0, 0);
     }
 }

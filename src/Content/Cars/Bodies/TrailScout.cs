@@ -26,8 +26,11 @@ internal sealed class TrailScout : CarBody
 
     protected override void Build(Coachwork car)
     {
-        car.Hull((car.CabBack, car.Belt), (-0.38f, car.Belt), (-0.2f, car.Belt - 0.26f), (0.5f, car.Belt - 0.26f), (0.68f, car.Belt), (0.95f, car.Belt), (0.95f, 1.7f), (car.Nose - 0.06f, 1.7f));
-        car.Paint.TaperedBox(new(1.56f, 1.45f), new(1.46f, 1.4f), 0.56f, 0.1f).At(0, car.Belt - 0.28f, 1.55f).Smooth(50);
+        car.Hull(
+            (car.CabBack, car.Belt), (-0.38f, car.Belt), (-0.2f, car.Belt - 0.26f), (0.5f, car.Belt - 0.26f),
+            (0.68f, car.Belt), (0.95f, car.Belt), (0.95f, 1.7f), (car.Nose - 0.06f, 1.7f));
+        car.Paint.TaperedBox(new(1.56f, 1.45f), new(1.46f, 1.4f), 0.56f, 0.1f).At(0, car.Belt - 0.28f, 1.55f)
+            .Smooth(50);
         car.Trim.Paint(Soot).Plate(Outlines.Rectangle(1.6f, 0.72f)).At(0, car.Belt - 0.25f, 0.15f);
         car.Seats(0.42f, 0);
         car.Mirrors(0.8f, 0.28f);
@@ -48,19 +51,26 @@ internal sealed class TrailScout : CarBody
     private static void WindscreenAndCage(Coachwork car)
     {
         var top = car.Roof - 0.08f;
-        Vector3[] frame = [new(-0.88f, car.Belt - 0.05f, 0.84f), new(-0.84f, top, 0.68f), new(0.84f, top, 0.68f), new(0.88f, car.Belt - 0.05f, 0.84f)];
+        Vector3[] frame =
+        [
+            new(-0.88f, car.Belt - 0.05f, 0.84f), new(-0.84f, top, 0.68f),
+            new(0.84f, top, 0.68f), new(0.88f, car.Belt - 0.05f, 0.84f),
+        ];
         car.Paint.Sweep(Outlines.Rectangle(0.12f, 0.12f), frame);
         car.Glass.Face(frame).TwoSided();
         car.Trim.Paint(Plastic);
         car.Hoop(0.92f, car.Belt, car.Roof, -0.48f, radius: 0.075f);
         car.Trim.Rod(new(0.7f, car.Roof - 0.03f, -0.48f), new(0.76f, top, 0.68f), 0.06f).Mirrored();
-        car.Trim.Tube([new(0.82f, top - 0.1f, -0.48f), new(0.88f, top - 0.2f, -1.3f), new(0.93f, car.Belt, -1.9f)], 0.06f).Mirrored();
+        car.Trim.Tube(
+                [new(0.82f, top - 0.1f, -0.48f), new(0.88f, top - 0.2f, -1.3f), new(0.93f, car.Belt, -1.9f)], 0.06f)
+            .Mirrored();
         car.RoundLamps(0.45f, top + 0.2f, 0.68f, 0.13f, Plastic);
     }
 
     private static void TrailKit(Coachwork car)
     {
-        car.Trim.Paint(Plastic).Tube([new(0.85f, 1.8f, 1.5f), new(1.02f, 1.95f, 1), new(1, 3, 0.8f), new(1, 3.08f, 1.02f)], 0.075f);
+        car.Trim.Paint(Plastic)
+            .Tube([new(0.85f, 1.8f, 1.5f), new(1.02f, 1.95f, 1), new(1, 3, 0.8f), new(1, 3.08f, 1.02f)], 0.075f);
         car.Trim.Paint(Red).Box(0.18f, 0.5f, 0.4f, 0.05f).At(-0.88f, 1.96f, 1.25f);
         using var tailgate = car.Trim.At(0, car.Deck + 0.3f, car.Tail - 0.14f);
         car.Trim.Paint(Plastic).Torus(0.33f, 0.16f, 10, 5).AlongZ();

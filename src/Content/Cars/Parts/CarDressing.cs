@@ -45,7 +45,13 @@ internal static class CarDressing
 
         SpriteVisual Lamp(string name, Vector3 position, Colour colour, float size) => Place(
             name,
-            new SpriteVisual { Sprite = Glow, Colour = colour.WithAlpha(0), Size = new Vector2(size), IsAdditive = true },
+            new SpriteVisual
+            {
+                Sprite = Glow,
+                Colour = colour.WithAlpha(0),
+                Size = new Vector2(size),
+                IsAdditive = true,
+            },
             position + Vectors.Forward * Math.Sign(position.Z) * 0.04f);
     }
 

@@ -25,7 +25,8 @@ public sealed partial class Coachwork
     public void Seats(float x, float z)
     {
         DriverSeat = new Vector3(-x, Math.Min(Belt - 0.24f, Roof - 1.2f), z);
-        var backrest = Trim.Paint(Leather).TaperedBox(new(0.62f, 0.16f), new(0.46f, 0.12f), 0.56f, 0.05f, new(0, -0.05f))
+        var backrest = Trim.Paint(Leather)
+            .TaperedBox(new(0.62f, 0.16f), new(0.46f, 0.12f), 0.56f, 0.05f, new(0, -0.05f))
             .At(x, Belt + 0.2f, z - 0.3f).Smooth(50);
         if (x != 0)
             backrest.Mirrored();
@@ -55,7 +56,8 @@ public sealed partial class Coachwork
     public void SquareLamps(float x, float y, float z, float width, float height)
     {
         NoteLamp(new Vector3(x, y, z + 0.08f));
-        Trim.Paint(Plastic).Extrude(Outlines.Rectangle(width + 0.08f, height + 0.08f, 0.05f), 0.1f).At(x, y, z).Mirrored();
+        Trim.Paint(Plastic).Extrude(Outlines.Rectangle(width + 0.08f, height + 0.08f, 0.05f), 0.1f).At(x, y, z)
+            .Mirrored();
         Lamps.Paint(Headlight).Box(width, height, 0.06f).At(x, y, z + 0.04f).Mirrored();
     }
 
@@ -74,7 +76,8 @@ public sealed partial class Coachwork
         Bumper(Tail - 0.04f, bumper);
         Trim.Paint(Cream).Box(0.56f, 0.22f, 0.04f).At(0, Sill + 0.28f, Tail - 0.01f);
         using (Trim.Row(new Vector3(0.11f, 0, 0), 4))
-            Trim.Paint(Plastic).Plate(Outlines.Rectangle(0.07f, 0.12f)).Turned(-90, 0, 0).At(-0.165f, Sill + 0.28f, Tail - 0.035f);
+            Trim.Paint(Plastic).Plate(Outlines.Rectangle(0.07f, 0.12f)).Turned(-90, 0, 0)
+                .At(-0.165f, Sill + 0.28f, Tail - 0.035f);
 
         TailPipe = new Vector3(0.6f, Sill - 0.24f, Tail - 0.16f);
         Pipe([TailPipe + new Vector3(0, 0.04f, 0.6f), TailPipe], 0.1f);
@@ -104,8 +107,10 @@ public sealed partial class Coachwork
 
     public void Mirrors(float z, float height = 0.2f)
     {
-        Trim.Paint(Plastic).Beam(new(Side - 0.1f, Belt, z), new(Side + 0.16f, Belt + 0.14f, z), 0.05f, 0.05f).Mirrored();
-        Trim.Extrude(Outlines.Rectangle(0.22f, height, 0.04f), 0.08f).At(Side + 0.2f, Belt + 0.12f + height / 2, z).Mirrored();
+        Trim.Paint(Plastic).Beam(new(Side - 0.1f, Belt, z), new(Side + 0.16f, Belt + 0.14f, z), 0.05f, 0.05f)
+            .Mirrored();
+        Trim.Extrude(Outlines.Rectangle(0.22f, height, 0.04f), 0.08f).At(Side + 0.2f, Belt + 0.12f + height / 2, z)
+            .Mirrored();
         Trim.Paint(WindowSheen).Plate(Outlines.Rectangle(0.16f, height - 0.06f)).Turned(-90, 0, 0)
             .At(Side + 0.2f, Belt + 0.12f + height / 2, z - 0.045f).Mirrored();
     }

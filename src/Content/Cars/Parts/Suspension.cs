@@ -6,7 +6,9 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Content.Cars;
 
-/// <summary>Builds the springs, links and half-shafts that show under a car, as one mesh that follows the wheels.</summary>
+/// <summary>
+/// Builds the springs, links and half-shafts that show under a car, as one mesh that follows the wheels.
+/// </summary>
 internal static class Suspension
 {
     private const int Coils = 5;
@@ -48,7 +50,8 @@ internal static class Suspension
         var profile = Enumerable.Range(0, Coils * 2 + 1)
             .Select(step => new Vector2(step % 2 == 0 ? 0.075f : 0.16f, step / (Coils * 2f)));
         var kit = new MeshBuilder();
-        kit.Lathe([.. profile], 6).AlongZ().PaintedByFace((_, normal) => normal.Z < 0 ? CarColours.Yellow : CarColours.Amber);
+        kit.Lathe([.. profile], 6).AlongZ()
+            .PaintedByFace((_, normal) => normal.Z < 0 ? CarColours.Yellow : CarColours.Amber);
         return kit.ToMesh("Spring");
     }
 

@@ -19,8 +19,8 @@ public static class RoadCars
     private static readonly Dictionary<(RoadCarKind, Colour, bool, bool), Mesh> Meshes = [];
 
     /// <summary>Paints that suit them.</summary>
-    public static IReadOnlyList<Colour> Paints { get; } =
-        [.. new uint[] { 0xE8483A, 0x3A86EE, 0x52BE5A, 0xFF9A2A, 0xF2EEE4, 0x9A62DC, 0x27C0C6 }.Select(rgb => Colour.Hex(rgb))];
+    public static IReadOnlyList<Colour> Paints { get; } = Array.ConvertAll<uint, Colour>(
+        [0xE8483A, 0x3A86EE, 0x52BE5A, 0xFF9A2A, 0xF2EEE4, 0x9A62DC, 0x27C0C6], rgb => Colour.Hex(rgb));
 
     /// <summary>The middle of the front right wheel; the others mirror it.</summary>
     public static Vector3 WheelPlace => new(0.81f, WheelRadius, Axle);
@@ -70,13 +70,16 @@ public static class RoadCars
     private static void Body(MeshBuilder kit, Colour paint, Colour doors)
     {
         var outline = Outlines.Of(
-            (-End, Sill), (-End, Belt - 0.12f), (0.25f - End, Belt), (0.9f, Belt), (End - 0.2f, Belt - 0.1f), (End, Belt - 0.3f), (End, Sill));
+            (-End, Sill), (-End, Belt - 0.12f), (0.25f - End, Belt), (0.9f, Belt),
+            (End - 0.2f, Belt - 0.1f), (End, Belt - 0.3f), (End, Sill));
         kit.Paint(paint).ExtrudeSide(outline, Width, 0.09f).Smooth(50).WithoutBottom();
         if (doors != paint)
-            kit.Paint(doors).Plate(Outlines.Rectangle(0.44f, 1.5f)).AlongX().At(Width / 2 + 0.004f, 0.64f, 0).Mirrored();
+            kit.Paint(doors).Plate(Outlines.Rectangle(0.44f, 1.5f)).AlongX().At(Width / 2 + 0.004f, 0.64f, 0)
+                .Mirrored();
 
         using (kit.Row(new Vector3(0, 0, -Axle * 2), 2))
-            kit.Paint(Soot).Plate(Outlines.Arc(default, 0.48f, 85, 275, 5)).AlongX().At(Width / 2 + 0.006f, 0.38f, Axle).Mirrored();
+            kit.Paint(Soot).Plate(Outlines.Arc(default, 0.48f, 85, 275, 5)).AlongX().At(Width / 2 + 0.006f, 0.38f, Axle)
+                .Mirrored();
         using (kit.Row(new Vector3(0, 0, -End * 2), 2))
             kit.Paint(Steel).Box(Width + 0.04f, 0.16f, 0.2f).At(0, Sill + 0.08f, End).WithoutBottom();
         kit.Paint(Soot).Plate(Outlines.Rectangle(0.7f, 0.15f, 0.04f)).AlongZ().At(0, 0.58f, End + 0.005f);
@@ -94,16 +97,23 @@ public static class RoadCars
             _ => (-1.3f, -0.85f, 0.35f, 0.92f, 1.46f),
         };
         var (footX, headX, low) = (Width / 2 - 0.12f, Width / 2 - 0.24f, Belt - 0.04f);
-        Vector3[] foot = [new(footX, low, front), new(footX, low, back), new(-footX, low, back), new(-footX, low, front)];
-        Vector3[] head = [new(headX, top, roofFront), new(headX, top, roofBack), new(-headX, top, roofBack), new(-headX, top, roofFront)];
+        Vector3[] foot =
+            [new(footX, low, front), new(footX, low, back), new(-footX, low, back), new(-footX, low, front)];
+        Vector3[] head =
+        [
+            new(headX, top, roofFront), new(headX, top, roofBack),
+            new(-headX, top, roofBack), new(-headX, top, roofFront),
+        ];
         kit.Loft(foot, head).Without(normal => Math.Abs(normal.Y) > 0.99f).Painted(Window, WindowSheen);
 
         kit.Paint(paint);
         foreach (var share in (float[])[0, 0.5f, 1])
-            kit.Rod(Vector3.Lerp(foot[0], foot[1], share), Vector3.Lerp(head[0], head[1], share), 0.06f, 3).Smooth(125).Mirrored();
+            kit.Rod(Vector3.Lerp(foot[0], foot[1], share), Vector3.Lerp(head[0], head[1], share), 0.06f, 3).Smooth(125)
+                .Mirrored();
         var roof = new Vector2(headX * 2 + 0.14f, roofFront - roofBack + 0.16f);
         var middle = new Vector3(0, top, (roofFront + roofBack) / 2);
-        kit.TaperedBox(roof, roof - new Vector2(0.22f), 0.09f).At(middle + new Vector3(0, 0.025f, 0)).WithoutBottom().Smooth(50);
+        kit.TaperedBox(roof, roof - new Vector2(0.22f), 0.09f).At(middle + new Vector3(0, 0.025f, 0)).WithoutBottom()
+            .Smooth(50);
 
         using var onRoof = kit.At(middle + new Vector3(0, 0.14f, 0));
         if (kind == RoadCarKind.Taxi)
@@ -117,7 +127,8 @@ public static class RoadCars
     private static void AddWheel(MeshBuilder kit, bool bothFaces)
     {
         kit.Paint(Plastic).Cylinder(WheelRadius, 0.3f, 10).AlongX().Without(normal => !bothFaces && normal.X < -0.9f);
-        var hub = kit.Paint(Colour.White).Cone(0.23f, 0.06f, 7).Without(normal => normal.Y < 0).AlongX().At(0.183f, 0, 0);
+        var hub = kit.Paint(Colour.White).Cone(0.23f, 0.06f, 7).Without(normal => normal.Y < 0).AlongX()
+            .At(0.183f, 0, 0);
         if (bothFaces)
             hub.Mirrored();
     }

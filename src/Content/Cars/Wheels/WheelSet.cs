@@ -41,7 +41,9 @@ public sealed record WheelSet(string Name, float TreadDegrees, int Spokes, Vecto
         const float Carcass = 0.93f;
         const float Wall = 0.76f;
         kit.Use(WheelPatch.Rubber).Paint(Colour.White.Shaded(0.75f))
-            .Lathe(Outlines.Of((0, -0.3f), (Wall, -HalfWidth), (Carcass, -0.4f), (Carcass, 0.4f), (Wall, HalfWidth)), Sides);
+            .Lathe(
+                Outlines.Of((0, -0.3f), (Wall, -HalfWidth), (Carcass, -0.4f), (Carcass, 0.4f), (Wall, HalfWidth)),
+                Sides);
         kit.Use(WheelPatch.Sidewall).Lathe(Outlines.Of((Wall, HalfWidth), (RimRadius, HalfWidth - 0.02f)), Sides);
 
         using var blocks = kit.Around(Vector3.UnitY, Sides);
@@ -58,7 +60,9 @@ public sealed record WheelSet(string Name, float TreadDegrees, int Spokes, Vecto
     {
         const float Lip = 0.47f;
         const float Depth = 0.3f;
-        kit.Use(WheelPatch.Lip).Lathe(Outlines.Of((RimRadius + 0.02f, HalfWidth - 0.02f), (Lip + 0.03f, HalfWidth + 0.04f), (Lip - 0.03f, Depth)), Sides);
+        kit.Use(WheelPatch.Lip).Lathe(
+            Outlines.Of((RimRadius + 0.02f, HalfWidth - 0.02f), (Lip + 0.03f, HalfWidth + 0.04f), (Lip - 0.03f, Depth)),
+            Sides);
         kit.Use(WheelPatch.Dish).Plate(Outlines.Circle(Lip, Sides)).At(0, Depth, 0);
         if (Spokes == 0)
         {
@@ -69,7 +73,8 @@ public sealed record WheelSet(string Name, float TreadDegrees, int Spokes, Vecto
         kit.Use(WheelPatch.Hub).Cone(0.17f, 0.24f, 6, 0.11f).WithoutBottom().At(0, HalfWidth - 0.04f, 0);
         var (inner, outer) = (SpokeWidths.X / 2, SpokeWidths.Y / 2);
         using var spokes = kit.Around(Vector3.UnitY, Spokes);
-        kit.Use(WheelPatch.Spokes).ExtrudePlan(Outlines.Of((-inner, 0.06f), (inner, 0.06f), (outer, Lip), (-outer, Lip)), 0.1f)
+        kit.Use(WheelPatch.Spokes)
+            .ExtrudePlan(Outlines.Of((-inner, 0.06f), (inner, 0.06f), (outer, Lip), (-outer, Lip)), 0.1f)
             .Without(normal => normal.Y < -0.9f || Math.Abs(normal.Z) > 0.99f).At(0, Depth + 0.05f, 0);
     }
 }

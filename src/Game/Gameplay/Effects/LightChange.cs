@@ -21,5 +21,6 @@ public sealed class LightChange : Script
             .For(this);
     }
 
-    private Tween FadeTo(Colour end) => Tweens.To(() => slight.Colour, colour => slight.Colour = colour, end, StepSeconds);
+    private Tween FadeTo(Colour end) =>
+        Tweens.To(() => slight.Colour, colour => slight.Colour = colour, end, StepSeconds);
 }

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>Pins a figure's hands and feet to target objects. A later entry for a limb overrides an earlier one.</summary>
+/// <summary>
+/// Pins a figure's hands and feet to target objects. A later entry for a limb overrides an earlier one.
+/// </summary>
 public sealed class AnimatorIKControl : Script, IPoseAdjuster
 {
     public Animator? animator;
@@ -32,7 +34,8 @@ public sealed class AnimatorIKControl : Script, IPoseAdjuster
             goal.weight = targetHeigh;
     }
 
-    public void SetIkHintControlWeight(float targetHeigh) => iKHintConfigures.ForEach(hint => hint.weight = targetHeigh);
+    public void SetIkHintControlWeight(float targetHeigh) =>
+        iKHintConfigures.ForEach(hint => hint.weight = targetHeigh);
 
     public void SetTargetIkHintControlWeight(BendHint targetIkHint, float targetHeigh)
     {

@@ -17,9 +17,11 @@ public sealed class Pose
 
     public Pose With(string joint, JointPose pose) => new(joints.SetItem(joint, pose));
 
-    public Pose Turn(string joint, float x, float y, float z) => With(joint, this[joint] with { Angles = new(x, y, z) });
+    public Pose Turn(string joint, float x, float y, float z) =>
+        With(joint, this[joint] with { Angles = new(x, y, z) });
 
-    public Pose Move(string joint, float x, float y, float z) => With(joint, this[joint] with { Offset = new(x, y, z) });
+    public Pose Move(string joint, float x, float y, float z) =>
+        With(joint, this[joint] with { Offset = new(x, y, z) });
 
     public Pose Grow(string joint, float scale) => With(joint, this[joint] with { Growth = scale - 1 });
 }

@@ -11,7 +11,7 @@ public sealed class Limb
     private readonly Transform end;
     private readonly Vector3 naturalBend;
 
-    /// <param name="naturalBend">Where the middle joint points without a hint, in the space of the limb's parent.</param>
+    /// <param name="naturalBend">Where the middle joint points without a hint, in the parent's space.</param>
     internal Limb(Transform upper, Transform lower, Transform end, Vector3 naturalBend)
     {
         this.upper = upper;
@@ -57,7 +57,8 @@ public sealed class Limb
 
         var direction = (goal - root).Normalised();
         var distance = Math.Clamp(
-            Vector3.Distance(root, goal), Math.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+            Vector3.Distance(root, goal), Math.Abs(upperLength - lowerLength) + Slack,
+            upperLength + lowerLength - Slack);
         var natural = Vectors.OnPlane(upper.Parent!.DirectionToWorld(naturalBend), direction).Normalised();
         var hinted = Vectors.OnPlane(HintPosition - root, direction).Normalised();
         var bend = Vectors.Lerp(natural, hinted, HintWeight).Normalised();

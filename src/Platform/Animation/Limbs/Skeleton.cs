@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Animation;
 
-/// <summary>The names of a figure's joints. At rest none is turned: the figure faces +z and its limbs hang down.</summary>
+/// <summary>
+/// The names of a figure's joints. At rest none is turned: the figure faces +z and its limbs hang down.
+/// </summary>
 public static class Skeleton
 {
     public const string Hips = nameof(Hips);

@@ -7,7 +7,7 @@ public sealed class AudioSystem : EngineService
     private const float RetriggerSeconds = 0.03f;
 
     /// <summary>Leaves room for many sounds at once before the limiter has to act.</summary>
-    private const float MasterVolume = 0.8f;
+    private const float MasterVolume = 0.9f;
 
     // Its own dice, so that what is heard never changes what happens in the game.
     private readonly Random dice = new(0);

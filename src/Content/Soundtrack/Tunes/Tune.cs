@@ -9,7 +9,8 @@ namespace Kerbjumper.Content.Soundtrack;
 /// <param name="Arrange">Writes out the stems; called only when the tune is to be heard.</param>
 public sealed record Tune(string Name, float Tempo, int Bars, Func<Stem[]> Arrange)
 {
-    public const float Decibels = -17f;
+    /// <summary>Music stays a little below the effects that it accompanies.</summary>
+    public const float Decibels = -20.5f;
 
     /// <summary>Notes are let go this much (in sixteenths) early, so that repeated notes speak.</summary>
     private const float Breath = 0.2f;

@@ -119,7 +119,7 @@ internal sealed class DesktopGame : IDisposable
         var seconds = pacer.Wait(FrameRate);
         ReadDevices();
         engine.Step(seconds);
-        if (Keyboard.WasPressed(Key.F11))
+        if (Keyboard.WasPressedUnderCover(Key.F11))
             Screen.IsFullScreen = !Screen.IsFullScreen;
         if (!Application.IsSuspended)
             window.Draw();

@@ -18,6 +18,8 @@ public sealed class PlaceholderAd : Component
 
     public Signal Closed { get; } = new();
 
+    public void ReportClick() => Clicked.Raise();
+
     public void Close() => Object.Destroy();
 
     internal void Advance(float realSeconds)

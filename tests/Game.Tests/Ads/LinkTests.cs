@@ -1,0 +1,53 @@
+using Kerbjumper.Content.Advertising;
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.Ads;
+using Kerbjumper.Platform.Services;
+using Kerbjumper.Platform.Storage;
+
+namespace Kerbjumper.Game.Tests.Ads;
+
+public sealed class LinkTests : IDisposable
+{
+    private readonly GameRig game = new();
+    private readonly List<string> opened = [];
+
+    public LinkTests() => Links.Browser = address => opened.Add(address.AbsoluteUri);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WithoutSettingsNothingOpensAndThereAreNoButtons()
+    {
+        SDKManager.Instance.OpenFacebook();
+        SDKManager.Instance.GoToPublisherPage();
+        SDKManager.Instance.ShowGameRatePage();
+        Assert.Empty(opened);
+        Assert.Equal(0, LinkButtons.Row().Transform.ChildCount);
+    }
+
+    [Fact]
+    public void TheServersAddressIsPreferredButOnlyOpenedIfItIsSafe()
+    {
+        Settings.Override("links:game", "https://games.example/kerbjumper");
+        var ads = SDKManager.Instance;
+        foreach (var fromServer in new[] { "", "https://server.example/rate", "file:///etc/passwd" })
+        {
+            Plexar.PlexarManagers.Instance.promotFlag.game_url = fromServer;
+            ads.ResetRateme();
+            ads.ShowGameRatePage();
+            Assert.True(ads.IsRatemeDisabled());
+        }
+
+        Assert.Equal(["https://games.example/kerbjumper", "https://server.example/rate"], opened);
+    }
+
+    [Fact]
+    public void AVersionActionIsStartedOnceEvenIfItFails()
+    {
+        var starts = 0;
+        var action = new AppVersionAction.VersionAction("1.0", "1", () => throw new InvalidOperationException($"{++starts}"));
+        AppVersionAction.VersionAction.CheckAndInvoke([action, action]);
+        Assert.Equal(1, starts);
+        Assert.True(game.HasLogged("VersionAction (1.0:1) Has Been Invoke Addition Action"));
+    }
+}

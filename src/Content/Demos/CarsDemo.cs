@@ -17,14 +17,14 @@ public static class CarsDemo
     private static void Build(Scene scene)
     {
         Preferences.UseScratchForThisScene();
-        scene.Add(DemoYard.Build(cameraPlace: new(-38, 5.5f, 8), cameraAngles: new(11, 116, 0)));
+        scene.Add(DemoYard.Build(cameraPlace: new(-42, 5, 9), cameraAngles: new(9, 113, 0)));
         foreach (var (index, design) in Fleet.Cars.Index())
         {
             var place = new Vector3((index - 3.5f) * Spacing, 0, 0);
             var driver = Figures.Build($"Driver {design.Key}", Looks.Driver(design.Key), Moves.Wave);
             scene.Add(
                 PlayerCars.BuildForShow(design).At(place),
-                driver.At(place + new Vector3(2.6f, 0, 1.5f)),
+                driver.At(place + new Vector3(-2.6f, 0, -0.6f), new(0, -40, 0)),
                 Picture($"CarIcons/{index + 1}", new(index * 2.2f, 3.2f, -40)),
                 Picture($"head{index + 1}", new(index * 2.2f, 1.7f, -40)));
         }

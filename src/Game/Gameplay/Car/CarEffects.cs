@@ -31,7 +31,7 @@ public sealed class CarEffects : Script
     public ParticleEmitter[] flames = [];
     public SpriteVisual[] brakeLamps = [];
 
-    /// <summary>A car on show stays put, but still spits flame when the boost button is pressed.</summary>
+    /// <summary>A car on show leaves its lamps to the garage, and spits flame at the boost button.</summary>
     public bool isOnShow;
 
     private CarPhysicsController car = null!;
@@ -59,15 +59,21 @@ public sealed class CarEffects : Script
                 flame.Stop();
         }
 
-        var brightness = car.IsBraking && car.canControl ? 1 : 0;
-        foreach (var lamp in brakeLamps)
-            lamp.Colour = lamp.Colour.WithAlpha(Scalar.MoveTowards(lamp.Colour.A, brightness, LampRate * Clock.Delta));
+        if (!isOnShow)
+            ShowBrakes();
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (Math.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal)) > SparksFromSpeed)
             sparks.EmitAt(collision.Point, SparksPerBlow);
+    }
+
+    private void ShowBrakes()
+    {
+        var brightness = car.IsBraking && car.canControl ? 1 : 0;
+        foreach (var lamp in brakeLamps)
+            lamp.Colour = lamp.Colour.WithAlpha(Scalar.MoveTowards(lamp.Colour.A, brightness, LampRate * Clock.Delta));
     }
 
     private void KickUp(WheelCollider wheel, ref float secondsInAir)

@@ -15,10 +15,12 @@ public static class Looks
         ["car1"] = new(Headwear.Cap, Skins[1], Hairs[2], Brights[5], Trousers[1], Brights[0]) { HasMoustache = true },
         ["car2"] = new(Headwear.Ponytail, Skins[2], Hairs[0], Brights[4], Trousers[4], Brights[7]),
         ["car3"] = new(
-            Headwear.LongHair, Skins[1], Hairs[3], Brights[1], Trousers[0], Brights[4]) { HasSunglasses = true },
+            Headwear.LongHair, Skins[1], Hairs[3], Brights[1], Trousers[0], Brights[4])
+        { HasSunglasses = true },
         ["car4"] = new(Headwear.SunHat, Skins[0], Hairs[1], Brights[3], Trousers[2], Trousers[2]),
         ["car5"] = new(
-            Headwear.Quiff, Skins[0], Hairs[0], Brights[8], Trousers[0], Brights[0]) { HasSunglasses = true },
+            Headwear.Quiff, Skins[0], Hairs[0], Brights[8], Trousers[0], Brights[0])
+        { HasSunglasses = true },
         ["car6"] = new(Headwear.Curls, Skins[4], Hairs[0], Brights[6], Trousers[1], Brights[2]),
         ["car7"] = new(Headwear.Cap, Skins[3], Hairs[0], Brights[1], Trousers[0], Brights[2]) { HasMoustache = true },
         ["car8"] = new(Headwear.Helmet, Skins[1], Hairs[1], Brights[0], Brights[0], Brights[8]),

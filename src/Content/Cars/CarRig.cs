@@ -16,7 +16,9 @@ public static class CarRig
     /// <summary>Metres under the hull. Whatever is lower than this is for the wheels to climb.</summary>
     private const float Clearance = 0.52f;
 
-    /// <summary>The hull's lower edges are cut back this far, so that it slides up ramps instead of digging in.</summary>
+    /// <summary>
+    /// The hull's lower edges are cut back this far, so that it slides up ramps instead of digging in.
+    /// </summary>
     private const float ChinRise = 0.25f;
     private const float ChinDepth = 0.6f;
 
@@ -49,7 +51,8 @@ public static class CarRig
                     IsFast = true,
                 },
                 new HullCollider { Points = [.. HullPoints(chassis)] },
-                new CarPhysicsController { frontWheels = front, rearWheels = rear, acceleration = chassis.Acceleration })
+                new CarPhysicsController { frontWheels = front, rearWheels = rear,
+                    acceleration = chassis.Acceleration })
             .Holding(front.Concat(rear).Select(wheel => wheel.Object))
             .Holding(Cab(chassis), ParkCube(chassis), Marker("ParkArea", new Vector3(1.5f, 1, 1.5f)));
         AddAIDriver(car);

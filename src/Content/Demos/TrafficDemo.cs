@@ -57,13 +57,16 @@ public static class TrafficDemo
                 kit.Plate(Outlines.Rectangle(radius / 10, 0.25f)).At(0, 0.04f, radius);
         }
 
-        var ground = kit.ToObject("Roundabout").With(new BoxCollider { Size = new(400, 2, 400), Centre = Vectors.Down });
+        var ground = kit.ToObject("Roundabout")
+            .With(new BoxCollider { Size = new(400, 2, 400), Centre = Vectors.Down });
         ground.Layer = SRLayers.Ground.index;
         ground.Require<MeshVisual>().CastsShadow = false;
         return ground;
     }
 
-    /// <summary>Two half laps whose ends lie on each other's first points, and which join up when the scene starts.</summary>
+    /// <summary>
+    /// Two half laps whose ends lie on each other's first points, and which join up when the scene starts.
+    /// </summary>
     private static SceneObject JoinedWaypoints()
     {
         var lap = Lap(WaypointLane);
@@ -73,7 +76,8 @@ public static class TrafficDemo
             TrafficCars.Waypoints(lap[..(half + 1)], isClosed: false),
             TrafficCars.Waypoints([.. lap[half..], lap[0]], isClosed: false),
         ];
-        foreach (var end in chains.SelectMany(chain => new[] { chain.Transform.Children[0], chain.Transform.Children[^1] }))
+        foreach (var end in chains.SelectMany(
+            chain => new[] { chain.Transform.Children[0], chain.Transform.Children[^1] }))
             end.Object.With(new Body { IsKinematic = true }, new SphereCollider { IsTrigger = true });
         return new SceneObject("Waypoint lane")
             .Holding([.. chains, TrafficCars.WaypointCar(chains[0].GetBelow<RoadPoint>()!, looks: 4)]);

@@ -27,7 +27,8 @@ public static class AidModels
         for (var index = 0; index < count; index++)
         {
             glow.Paint(Colour.Lerp(Ember, Flame, index / (count - 1f)));
-            Chevron(glow, width - 1.2f, 0.95f, new Vector3(0, PadTop + PaintLift, (index - (count - 1) / 2f) * ChevronPitch));
+            Chevron(glow, width - 1.2f, 0.95f,
+                new Vector3(0, PadTop + PaintLift, (index - (count - 1) / 2f) * ChevronPitch));
         }
 
         glow.Paint(Flame).Box(0.16f, 0.08f, length - 0.8f).WithoutBottom().At(width / 2 - 0.3f, PadTop, 0).Mirrored();
@@ -45,7 +46,8 @@ public static class AidModels
         {
             var share = index / (studs - 1f);
             var across = Scalar.SmoothStep(width / 2, width / 4, share);
-            glow.Dome(0.24f, sides: 6, rings: 2).Scaled(1, 0.6f, 1.5f).At(across, 0, (share - 0.5f) * length).Mirrored();
+            glow.Dome(0.24f, sides: 6, rings: 2).Scaled(1, 0.6f, 1.5f).At(across, 0, (share - 0.5f) * length)
+                .Mirrored();
         }
 
         var tip = length / 2;
@@ -63,7 +65,8 @@ public static class AidModels
         frame.Paint(Plate).TaperedBox(new(1.3f), new(0.9f), 1.6f, bevel: 0.1f).At(post, 0.2f, 0).Mirrored();
         frame.Paint(Steel).Tube(
             [new(-post, 0, 0), new(-post, GantryHeight - 1.5f, 0), new(1.5f - post, GantryHeight, 0),
-                new(post - 1.5f, GantryHeight, 0), new(post, GantryHeight - 1.5f, 0), new(post, 0, 0)], 0.32f, sides: 8);
+                new(post - 1.5f, GantryHeight, 0), new(post, GantryHeight - 1.5f, 0), new(post, 0, 0)], 0.32f,
+                    sides: 8);
         frame.Paint(Plate).Cylinder(1.5f, 0.8f, sides: 16, bevel: 0.12f).AlongZ().At(0, GantryHeight, 0);
         using (glow.Row(Vectors.Up * 1.2f, 3))
             glow.Cylinder(0.38f, 0.35f, sides: 8).At(post, 2.2f, 0).Mirrored();
@@ -94,7 +97,8 @@ public static class AidModels
     private static void Chevron(MeshBuilder kit, float width, float thickness, Vector3 place)
     {
         var (half, sweep) = (width / 2, MathF.Min(width / 3, 1.1f));
-        kit.Plate(Outlines.Of((0, sweep), (half, 0), (half, -thickness), (0, sweep - thickness), (-half, -thickness), (-half, 0)))
+        kit.Plate(Outlines.Of(
+            (0, sweep), (half, 0), (half, -thickness), (0, sweep - thickness), (-half, -thickness), (-half, 0)))
             .At(place - Vectors.Forward * ((sweep - thickness) / 2));
     }
 }

@@ -18,7 +18,9 @@ public static class DrivingAids
     /// <summary>Metres round an auto-drive path that its area covers.</summary>
     private static readonly Vector3 AreaMargin = new(16, 12, 16);
 
-    /// <summary>Metres that the AI's path runs on past the exit, so that it has something to aim at to the end.</summary>
+    /// <summary>
+    /// Metres that the AI's path runs on past the exit, so that it has something to aim at to the end.
+    /// </summary>
     private const float RunOut = 30;
 
     public static SceneObject BoostZone(float width, float length, float strength = 1) =>
@@ -58,5 +60,6 @@ public static class DrivingAids
 
     private static TriggerEventBroadcaster Relay(string name, Vector3 place, Vector3 way, SceneObject zone) =>
         TriggerVolume.Standing(name, Gate).At(place, Rotations.Facing(way).ToEuler())
-            .Add(new TriggerEventBroadcaster { target = zone, _OnTriggerEnter = "", _OnTriggerStay = "", _OnTriggerExit = "" });
+            .Add(new TriggerEventBroadcaster { target = zone, _OnTriggerEnter = "", _OnTriggerStay = "",
+                _OnTriggerExit = "" });
 }

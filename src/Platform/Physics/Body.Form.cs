@@ -36,7 +36,9 @@ public sealed partial class Body
         world?.Queue(this);
     }
 
-    /// <summary>The solver turns a body about its origin, so the shapes are laid out round the centre of mass.</summary>
+    /// <summary>
+    /// The solver turns a body about its origin, so the shapes are laid out round the centre of mass.
+    /// </summary>
     private void Reform()
     {
         hasNewForm = false;

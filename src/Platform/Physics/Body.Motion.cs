@@ -3,7 +3,9 @@ namespace Kerbjumper.Platform.Physics;
 // Keeping the transform and the solver in step, whichever of them moved.
 public sealed partial class Body
 {
-    /// <summary>Metres a second. A kinematic body that moved faster than this was put there, and pushes nothing.</summary>
+    /// <summary>
+    /// Metres a second. A kinematic body that moved faster than this was put there, and pushes nothing.
+    /// </summary>
     private const float FastestKinematic = 60;
 
     /// <summary>Metres. A loose body that a script moves further has been put in a new place.</summary>
@@ -92,7 +94,9 @@ public sealed partial class Body
             _ = collider.Transform.Position;
     }
 
-    /// <summary>A script sees the pose between two steps, so a mere nudge shifts both and the body loses no ground.</summary>
+    /// <summary>
+    /// A script sees the pose between two steps, so a mere nudge shifts both and the body loses no ground.
+    /// </summary>
     private void Teleport(Pose pose)
     {
         isMovedByHand = false;
@@ -110,7 +114,9 @@ public sealed partial class Body
         Solid.Orientation = Quaternion.Normalize(current.Rotation);
     }
 
-    /// <summary>Scripts move kinematic bodies by frames, so the velocity is measured over frames and not steps.</summary>
+    /// <summary>
+    /// Scripts move kinematic bodies by frames, so the velocity is measured over frames and not steps.
+    /// </summary>
     private void MeasureMotion()
     {
         var seconds = (float)(Clock.ExactTime - sampled.Time);

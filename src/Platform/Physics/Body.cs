@@ -32,7 +32,9 @@ public sealed partial class Body : Component, ITransformWatcher
     /// <summary>Looks ahead along its path, so that it cannot pass through thin walls.</summary>
     public bool IsFast { get; set => Retune(ref field, value); }
 
-    /// <summary>Metres from its object, along the object's axes; with none, the middle of its solid colliders.</summary>
+    /// <summary>
+    /// Metres from its object, along the object's axes; with none, the middle of its solid colliders.
+    /// </summary>
     public Vector3? CentreOfMass
     {
         get;

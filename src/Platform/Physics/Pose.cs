@@ -23,14 +23,17 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Lerp(Pose from, Pose to, float share) =>
         new(Vector3.Lerp(from.Position, to.Position, share), Quaternion.Slerp(from.Rotation, to.Rotation, share));
 
-    /// <summary>The pose of <paramref name="inner"/>, which is given in the frame of <paramref name="outer"/>.</summary>
+    /// <summary>
+    /// The pose of <paramref name="inner"/>, which is given in the frame of <paramref name="outer"/>.
+    /// </summary>
     public static Pose operator *(Pose outer, Pose inner) =>
         new(outer.Apply(inner.Position), outer.Rotation * inner.Rotation);
 
     /// <summary>Whether the squared differences of position and of rotation are both within a tolerance.</summary>
     public bool IsNear(Pose other, float tolerance) =>
         Vector3.DistanceSquared(Position, other.Position) <= tolerance
-        && MathF.Min((Rotation - other.Rotation).LengthSquared(), (Rotation + other.Rotation).LengthSquared()) <= tolerance;
+        && MathF.Min(
+            (Rotation - other.Rotation).LengthSquared(), (Rotation + other.Rotation).LengthSquared()) <= tolerance;
 
     public Vector3 Apply(Vector3 point) => Position + Turn(point);
 

@@ -63,7 +63,9 @@ public sealed class SmoothPath
             + to * (share * share * (1 + 2 * rest)) - arriving * (share * share * rest);
     }
 
-    /// <summary>The direction at a point; the nearer neighbour has more say, as on a circle through all three.</summary>
+    /// <summary>
+    /// The direction at a point; the nearer neighbour has more say, as on a circle through all three.
+    /// </summary>
     private static Vector3 Heading(Vector3 before, Vector3 at, Vector3 after)
     {
         var (inward, outward) = (at - before, after - at);

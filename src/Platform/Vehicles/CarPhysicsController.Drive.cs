@@ -32,7 +32,9 @@ public sealed partial class CarPhysicsController
     private const float SteerRate = 4;
     private const float CentringRate = 7;
 
-    /// <summary>The speed by which about half of the steering lock is gone, and the speed that counts as high.</summary>
+    /// <summary>
+    /// The speed by which about half of the steering lock is gone, and the speed that counts as high.
+    /// </summary>
     private const float HalfLockSpeed = 11;
     private const float HighSpeed = 30;
 
@@ -54,7 +56,8 @@ public sealed partial class CarPhysicsController
     public float LockAt(float metresPerSecond)
     {
         static float Left(float at) => 1 / (1 + at * at / (HalfLockSpeed * HalfLockSpeed));
-        return Scalar.Lerp(highspeedsteerAngle, steerAngle, Scalar.InverseLerp(Left(HighSpeed), 1, Left(metresPerSecond)));
+        return Scalar.Lerp(
+            highspeedsteerAngle, steerAngle, Scalar.InverseLerp(Left(HighSpeed), 1, Left(metresPerSecond)));
     }
 
     private void Steer(float step)

@@ -9,7 +9,9 @@ public sealed partial class CarPhysicsController
     private const float FreeSlide = 0.14f;
     private const float FreeHandbrakeSlide = 0.5f;
 
-    /// <summary>Radians a second squared of straightening for each radian beyond, and for each radian a second.</summary>
+    /// <summary>
+    /// Radians a second squared of straightening for each radian beyond, and for each radian a second.
+    /// </summary>
     private const float SlideSpring = 15;
     private const float SlideDamping = 5;
 

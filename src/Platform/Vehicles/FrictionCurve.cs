@@ -6,7 +6,8 @@ namespace Kerbjumper.Platform.Vehicles;
 /// <param name="SlideSlip">Slip from which the tyre just slides.</param>
 /// <param name="SlideGrip">Force over load from there on.</param>
 /// <param name="Stiffness">Multiplies both grips.</param>
-public record struct FrictionCurve(float PeakSlip, float PeakGrip, float SlideSlip, float SlideGrip, float Stiffness = 1)
+public record struct FrictionCurve(
+    float PeakSlip, float PeakGrip, float SlideSlip, float SlideGrip, float Stiffness = 1)
 {
     /// <summary>The most force over load that the tyre gives at this slip.</summary>
     public readonly float Limit(float slip) =>

@@ -5,7 +5,9 @@ namespace Kerbjumper.Platform.Vehicles;
 // One step of the spring and the tyre, in the order in which the wheel set calls it.
 public sealed partial class WheelCollider
 {
-    /// <summary>How much of the shifting load changes a tyre's grip. Less than all keeps a pitching car steerable.</summary>
+    /// <summary>
+    /// How much of the shifting load changes a tyre's grip. Less than all keeps a pitching car steerable.
+    /// </summary>
     private const float LoadSensitivity = 0.5f;
 
     /// <summary>The damper's hardest push, in standing loads, so that the foot of a ramp is no blow.</summary>
@@ -66,10 +68,12 @@ public sealed partial class WheelCollider
         {
             Point = foot,
             Direction = ground.Normal,
-            WantedSpeed = groundRise + (overshoot > 0 ? MathF.Min(overshoot * LiftRate, FastestLift) : overshoot / step),
+            WantedSpeed =
+                groundRise + (overshoot > 0 ? MathF.Min(overshoot * LiftRate, FastestLift) : overshoot / step),
             Most = float.MaxValue,
         };
-        PrepareTyre(hub, motion, groundVelocity, Scalar.Lerp(carriedMass * gravity, load, LoadSensitivity) * step, step);
+        PrepareTyre(
+            hub, motion, groundVelocity, Scalar.Lerp(carriedMass * gravity, load, LoadSensitivity) * step, step);
     }
 
     internal void ApplySpringAndMotor(ref Motion motion)

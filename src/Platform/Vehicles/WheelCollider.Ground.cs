@@ -11,7 +11,9 @@ public sealed partial class WheelCollider
     /// <summary>Cosine of the steepest face that a tyre can rest on.</summary>
     private const float SteepestGround = 0.35f;
 
-    /// <summary>Cosine of the steepest face that acts as a ramp; steeper ones lift the wheel without launching it.</summary>
+    /// <summary>
+    /// Cosine of the steepest face that acts as a ramp; steeper ones lift the wheel without launching it.
+    /// </summary>
     private const float SteepestRamp = 0.75f;
 
     /// <summary>Metres above the tread up to which a surface is ground, and up to which a climbable one is.</summary>
@@ -44,7 +46,9 @@ public sealed partial class WheelCollider
         return true;
     }
 
-    /// <summary>Looks down on a point of the tread for ground that lies higher above it than <paramref name="least"/>.</summary>
+    /// <summary>
+    /// Looks down on a point of the tread for ground that lies higher above it than <paramref name="least"/>.
+    /// </summary>
     private static bool LookDown(Vector3 tread, Vector3 up, float least, in CastFilter filter, out CastHit found)
     {
         var caster = PhysicsWorld.Current.Caster;

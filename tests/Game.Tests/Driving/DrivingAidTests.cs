@@ -56,7 +56,8 @@ public sealed class DrivingAidTests : IDisposable
     public void EachOfTwoAutoDriveZonesTakesTheCarRoundItsBendAndGivesItBackAsItWas()
     {
         var own = (ground.Car.maxspeed, ground.Car.steerAngle, ground.Car.highspeedsteerAngle);
-        Vector3[] bend = [new(0, 0, 20), new(0, 0, 40), new(12, 0, 65), new(24, 0, 90), new(24, 0, 110), new(24, 0, 120)];
+        Vector3[] bend =
+            [new(0, 0, 20), new(0, 0, 40), new(12, 0, 65), new(24, 0, 90), new(24, 0, 110), new(24, 0, 120)];
         var onward = new Vector3(24, 0, 130);
         var second = TestGround.Add(DrivingAids.AutoDrive([.. bend.Select(point => point + onward)], speed: 18));
         var first = TestGround.Add(DrivingAids.AutoDrive(bend, speed: 18));

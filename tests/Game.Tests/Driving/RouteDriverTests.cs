@@ -43,7 +43,8 @@ public sealed class RouteDriverTests
         using var ground = new TestGround(car);
         var bay = Point(14, 40) with { Stop = RouteStop.Park, Heading = reverse ? 270 : 90, Reverse = reverse };
         RoutePoint[] route = reverse
-            ? [.. Line(0, 0, 48), .. Arc(8, 48, 8, -90, -180).Skip(1).Select(point => point with { Reverse = true }), bay]
+            ? [.. Line(0, 0, 48), .. Arc(8, 48, 8, -90, -180).Skip(1)
+                .Select(point => point with { Reverse = true }), bay]
             : [.. Line(0, 0, 28), .. Arc(8, 32, 8, -90, 0), bay];
         Drive(ground, route);
         Assert.InRange(Vector3.Distance(bay.Position, ground.Position), 0, 0.4f);

@@ -34,7 +34,8 @@ public sealed class TrafficTests
     {
         using var ground = new TestGround();
         Vector3[] lane = [.. Enumerable.Range(-2, 7).Select(index => Vectors.Forward * (index * 10))];
-        var traffic = TestGround.Add(TrafficCars.Lane(lane, isClosed: false, count: 1, speed: 5)).GetBelow<CarAutoMove>()!;
+        var traffic = TestGround.Add(TrafficCars.Lane(lane, isClosed: false, count: 1, speed: 5))
+            .GetBelow<CarAutoMove>()!;
         ground.Hold(5);
         Assert.Equal((0, NpcCarState.run), (traffic.nowSpeed, traffic.state));
 

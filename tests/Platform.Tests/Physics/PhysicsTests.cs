@@ -63,7 +63,8 @@ public sealed class PhysicsTests : IDisposable
         crate.Transform.Position = new Vector3(0, 2, 0);
         Assert.Equal(7.5f, Below(~0).Distance, 1e-3f);
         Assert.Equal(floor, Below(1).Collider.Object);
-        Assert.Equal([crate.Object, floor], Casts.RayAll(Vectors.Up * 10, Vectors.Down).Select(hit => hit.Collider.Object));
+        Assert.Equal(
+            [crate.Object, floor], Casts.RayAll(Vectors.Up * 10, Vectors.Down).Select(hit => hit.Collider.Object));
         Assert.True(Casts.Sphere(Vectors.Up * 10, 1, Vectors.Down, out var swept));
         Assert.Equal(6.5f, swept.Distance, 0.01f);
         Assert.Equal(1, swept.Normal.Y, 0.01f);
@@ -136,7 +137,8 @@ public sealed class PhysicsTests : IDisposable
     public void ACharacterWalksUpStepsSlidesAlongWallsAndStandsOnTheGround()
     {
         Floor();
-        Live(new SceneObject("Step").At(new Vector3(0, 0, 12)).With(new BoxCollider { Size = new Vector3(40, 0.5f, 20) }));
+        Live(new SceneObject("Step").At(new Vector3(0, 0, 12))
+            .With(new BoxCollider { Size = new Vector3(40, 0.5f, 20) }));
         Live(new SceneObject("Wall").At(new Vector3(0, 0, 6)).With(new BoxCollider { Size = new Vector3(40, 6, 1) }));
         var walker = Live(new SceneObject("Walker").At(Vectors.Up)).Add<CharacterMover>();
         Run(3, () => walker.Move(new Vector3(1, -5, 3) * Frame));

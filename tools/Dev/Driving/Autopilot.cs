@@ -107,7 +107,8 @@ public sealed partial class Autopilot
         if (rule.time <= 0 && !rule.isFreeMode)
             Fail($"time ran out, {Driver.Leg.Length - Driver.Progress:F0} m before the next stop or the finish");
         var seconds = Driver.Logbook.Seconds;
-        var missed = pickups.FindAll(star => star.IsLive()).ConvertAll(star => Logbook.Describe(star.Transform.Position));
+        var missed = pickups.FindAll(star => star.IsLive())
+            .ConvertAll(star => Logbook.Describe(star.Transform.Position));
 
         // The stars are counted a moment after the finish, in which the car may still score.
         var isFinished = failure == null;

@@ -25,7 +25,8 @@ internal static class DriveCommand
         DefaultValueFactory = _ => RouteLine.Rich,
     };
 
-    private static readonly Option<string?> Map = new("--map") { Description = "The environment's key, such as scene2." };
+    private static readonly Option<string?> Map =
+        new("--map") { Description = "The environment's key, such as scene2." };
 
     private static readonly Option<string?> Shots = new("--shots") { Description = "Save pictures of the runs here." };
 
@@ -35,7 +36,8 @@ internal static class DriveCommand
         DefaultValueFactory = parsed => parsed.GetValue(Shots) == null ? 0.5f : 4,
     };
 
-    private static readonly Option<bool> Trace = new("--trace") { Description = "Print the car's progress as it drives." };
+    private static readonly Option<bool> Trace =
+        new("--trace") { Description = "Print the car's progress as it drives." };
 
     private static readonly Option<int> Jobs = new("--jobs")
     {
@@ -62,14 +64,16 @@ internal static class DriveCommand
         var isAlone = parsed.GetValue(CommonOptions.DataFolder) != null || parsed.GetValue(Trace);
         var jobs = isAlone ? 1 : Math.Min(parsed.GetValue(Jobs), levels.Count);
         if (jobs > 1)
-            return Workers.Run([.. levels.Chunk((levels.Count + jobs - 1) / jobs).Select(share => Arguments(parsed, share))]);
+            return Workers.Run(
+                [.. levels.Chunk((levels.Count + jobs - 1) / jobs).Select(share => Arguments(parsed, share))]);
 
         using var window = parsed.GetValue(Shots) == null ? null : new RigWindow { ShowsGlimpses = false };
         var options = window?.Showing(parsed.ToRigOptions()) ?? parsed.ToRigOptions();
         var areAllFinished = true;
         foreach (var request in from level in levels from car in cars select RequestFor(parsed, level, car))
         {
-            var watcher = new RunWatcher(request, parsed.GetValue(Shots), parsed.GetValue(Trace), parsed.GetValue(Every));
+            var watcher =
+                new RunWatcher(request, parsed.GetValue(Shots), parsed.GetValue(Trace), parsed.GetValue(Every));
             var result = Drive(request, options, watcher);
             Console.WriteLine(result.ToJson());
             areAllFinished &= result.Finished;

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Splines;
 
 namespace Kerbjumper.Dev.Driving;
 
-/// <summary>A stretch of a route that is driven in one direction without a stop. Distances are metres along it.</summary>
+/// <summary>
+/// A stretch of a route that is driven in one direction without a stop. Distances are metres along it.
+/// </summary>
 public sealed class Leg
 {
     /// <summary>Metres between the places at which a leg is searched and its speeds are planned.</summary>
@@ -75,7 +77,8 @@ public sealed class Leg
     {
         if (distance < 0)
             return new SplinePoint(points[0].Position + wayIn * distance, wayIn);
-        return distance < Length ? path.At(distance) : new SplinePoint(End.Position + wayOut * (distance - Length), wayOut);
+        return distance < Length
+            ? path.At(distance) : new SplinePoint(End.Position + wayOut * (distance - Length), wayOut);
     }
 
     /// <summary>The route point that rules the stretch at this distance.</summary>
@@ -118,5 +121,6 @@ public sealed class Leg
     public Vector3 RightAt(float distance) => Vector3.Cross(Vectors.Up, At(distance).Forward).Normalised();
 
     /// <summary>Metres that a position lies to the right of the leg.</summary>
-    public float OffsetOf(Vector3 position, float distance) => Vector3.Dot(position - At(distance).Position, RightAt(distance));
+    public float OffsetOf(Vector3 position, float distance) =>
+        Vector3.Dot(position - At(distance).Position, RightAt(distance));
 }

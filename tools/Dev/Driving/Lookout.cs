@@ -34,7 +34,9 @@ internal sealed class Lookout(Transform car)
         .. Stage.FindAll<AICar>().Select(each => each.Transform),
     ];
 
-    /// <summary>Metres to the right of the leg at which the nearest car in the way can be passed; 0 when none is.</summary>
+    /// <summary>
+    /// Metres to the right of the leg at which the nearest car in the way can be passed; 0 when none is.
+    /// </summary>
     public float PassingOffset(Leg leg, float progress, float speed, float presentOffset)
     {
         var range = TrafficRange + speed;
@@ -59,7 +61,9 @@ internal sealed class Lookout(Transform car)
         return offset;
     }
 
-    /// <summary>The first moving part across the leg within a range, and how far ahead of the car's middle it is.</summary>
+    /// <summary>
+    /// The first moving part across the leg within a range, and how far ahead of the car's middle it is.
+    /// </summary>
     public (Collider Part, float Distance)? MachineAhead(Leg leg, float progress, float range)
     {
         for (var ahead = 0f; ahead < range && progress + ahead < leg.Length; ahead += FeelerStep)

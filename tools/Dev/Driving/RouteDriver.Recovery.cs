@@ -82,11 +82,14 @@ public sealed partial class RouteDriver
         return true;
     }
 
-    /// <summary>Finds the car's new place after a reset: on the route so far, and running the way the car faces.</summary>
+    /// <summary>
+    /// Finds the car's new place after a reset: on the route so far, and running the way the car faces.
+    /// </summary>
     private void Rejoin()
     {
         Resets++;
-        Logbook.Note(hasAskedForReset ? "reset by key" : "left the ground here and fell out of the level", lastOnGround);
+        Logbook.Note(
+            hasAskedForReset ? "reset by key" : "left the ground here and fell out of the level", lastOnGround);
         (hasAskedForReset, backOffs, backOffEnd, passingOffset) = (false, 0, 0, 0);
 
         var (bestLeg, bestDistance, least) = (legIndex, Progress, float.MaxValue);

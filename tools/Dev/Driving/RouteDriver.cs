@@ -5,14 +5,18 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Dev.Driving;
 
-/// <summary>Drives a car along the legs of a route by a player's controls, and stands at the end of each until told.</summary>
+/// <summary>
+/// Drives a car along the legs of a route by a player's controls, and stands at the end of each until told.
+/// </summary>
 public sealed partial class RouteDriver
 {
     /// <summary>The car steers for a point this far ahead, in metres and in seconds of travel.</summary>
     private const float AimDistance = 1.6f;
     private const float AimSeconds = 0.37f;
 
-    /// <summary>Seconds by which the steering acts ahead of a bend, which is measured over these metres at least.</summary>
+    /// <summary>
+    /// Seconds by which the steering acts ahead of a bend, which is measured over these metres at least.
+    /// </summary>
     private const float SteeringLead = 0.14f;
     private const float SmallestBendSpan = 1.2f;
 

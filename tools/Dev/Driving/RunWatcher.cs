@@ -18,7 +18,8 @@ internal sealed class RunWatcher(RunRequest request, string? shotFolder, bool tr
         notesSeen = logbook.Notes.Count;
 
         if (shotFolder != null)
-            RigWindow.Shoot(Path.Combine(shotFolder, $"level{request.Level:00}-{request.Car}-{logbook.Seconds:000.0}s.png"));
+            RigWindow.Shoot(
+                Path.Combine(shotFolder, $"level{request.Level:00}-{request.Car}-{logbook.Seconds:000.0}s.png"));
         if (traces && CarParkGameRule.single is { userCar: { } car } rule)
         {
             Console.Error.WriteLine(logbook.Stamp(

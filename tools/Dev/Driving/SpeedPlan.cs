@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Dev.Driving;
 
-/// <summary>How fast one car may go along a leg, in metres a second, so that it makes every bend and its stop.</summary>
+/// <summary>
+/// How fast one car may go along a leg, in metres a second, so that it makes every bend and its stop.
+/// </summary>
 internal sealed class SpeedPlan
 {
     private const float FlatOut = 60;
@@ -34,7 +36,8 @@ internal sealed class SpeedPlan
             var speed = MathF.Min(point.Speed > 0 ? point.Speed : FlatOut, point.Reverse ? ReverseSpeed : FlatOut);
             speed = MathF.Min(speed, BendSpeed(MathF.Abs(leg.CurvatureAt(distance, BendSpan)), car, wheelbase, style));
             if (leg.EndsStanding && leg.Length - distance < ApproachLength)
-                speed = MathF.Min(speed, SpeedToSlowFrom(ArrivalSpeed, ApproachBraking, (speeds.Length - 1 - index) * Leg.Spacing));
+                speed = MathF.Min(
+                    speed, SpeedToSlowFrom(ArrivalSpeed, ApproachBraking, (speeds.Length - 1 - index) * Leg.Spacing));
             if (index < speeds.Length - 1)
                 speed = MathF.Min(speed, SpeedToSlowFrom(speeds[index + 1], style.Braking, Leg.Spacing));
             speeds[index] = speed;

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>Turns the control points of the road splines into respawn points, and remembers the last one passed.</summary>
+/// <summary>
+/// Turns the control points of the road splines into respawn points, and remembers the last one passed.
+/// </summary>
 public sealed class ResetCarContrl : Script, IRespawnSource
 {
     public const string PointTemplate = "CarTriggerPoint";

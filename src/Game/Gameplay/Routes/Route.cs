@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>The way through a level, from start to finish, as the autopilot drives it and the minimap draws it.</summary>
+/// <summary>
+/// The way through a level, from start to finish, as the autopilot drives it and the minimap draws it.
+/// </summary>
 public sealed class Route : Component
 {
     public List<RoutePoint> points = [];

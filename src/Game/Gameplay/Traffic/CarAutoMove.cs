@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Splines;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A traffic car. It glides from control point to control point, hugs the ground and stops for obstacles.</summary>
+/// <summary>
+/// A traffic car. It glides from control point to control point, hugs the ground and stops for obstacles.
+/// </summary>
 public sealed class CarAutoMove : Script
 {
     /// <summary>The name of the trigger outside which traffic is no longer needed.</summary>
@@ -81,7 +83,8 @@ public sealed class CarAutoMove : Script
     private void HugGround()
     {
         var up = Transform.Up;
-        if (!Casts.Ray(Transform.Position + up * GroundProbeHeight, -up, out var ground, 2 * GroundProbeHeight, groundLayer))
+        if (!Casts.Ray(
+            Transform.Position + up * GroundProbeHeight, -up, out var ground, 2 * GroundProbeHeight, groundLayer))
             return;
         var goal = Rotations.Between(Vectors.Up, ground.Normal) * Rotations.Yaw(Transform.Angles.Y);
         Transform.SetPose(ground.Point, Rotations.Slerp(Transform.Rotation, goal, TiltRate * Clock.Delta));

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Kerbjumper.Platform.Physics;
 
-/// <summary>A surface of triangles, solid from the front. For scenery and kinematic parts, not for loose bodies.</summary>
+/// <summary>
+/// A surface of triangles, solid from the front. For scenery and kinematic parts, not for loose bodies.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     public Vector3[] Vertices { get; set => Reshape(ref field, value); } = [];

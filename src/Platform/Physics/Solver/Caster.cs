@@ -33,7 +33,9 @@ internal sealed class Caster
         return true;
     }
 
-    /// <summary>Sweeps an upright capsule whose two ball centres lie <paramref name="halfLength"/> from its own.</summary>
+    /// <summary>
+    /// Sweeps an upright capsule whose two ball centres lie <paramref name="halfLength"/> from its own.
+    /// </summary>
     public bool Capsule(Vector3 origin, float radius, float halfLength, Vector3 direction, float reach,
         in CastFilter castFilter, out CastHit hit)
     {

@@ -60,7 +60,8 @@ internal sealed class CollisionWatch
         }
 
         var closing = (second.Carrier?.VelocityBeforeStep ?? default) - (first.Carrier?.VelocityBeforeStep ?? default);
-        return new Collision(second, arbiter.Body1.Position + hardest.RelativePosition1, -hardest.Normal, total, closing);
+        return new Collision(
+            second, arbiter.Body1.Position + hardest.RelativePosition1, -hardest.Normal, total, closing);
     }
 
     private static Collider? ColliderOf(RigidBody solid, ArbiterKey key)

@@ -51,7 +51,8 @@ internal sealed class TouchList
             }
             else
             {
-                CollectionsMarshal.GetValueRefOrNullRef(touches, key) = touch with { IsSeen = false, Phase = Phase.Lasting };
+                CollectionsMarshal.GetValueRefOrNullRef(touches, key) =
+                    touch with { IsSeen = false, Phase = Phase.Lasting };
             }
 
             report.Add(touch);

@@ -2,7 +2,6 @@ using System.CommandLine;
 using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
 using Kerbjumper.Dev.Benchmarking;
-using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
 
@@ -12,7 +11,6 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.Seed,
     ScriptCommand.Create(),
     ShotsCommand.Create(),
-    DriveCommand.Create(),
     BenchCommand.Create(),
 };
 

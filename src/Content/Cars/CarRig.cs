@@ -51,8 +51,12 @@ public static class CarRig
                     IsFast = true,
                 },
                 new HullCollider { Points = [.. HullPoints(chassis)] },
-                new CarPhysicsController { frontWheels = front, rearWheels = rear,
-                    acceleration = chassis.Acceleration })
+                new CarPhysicsController
+                {
+                    frontWheels = front,
+                    rearWheels = rear,
+                    acceleration = chassis.Acceleration,
+                })
             .Holding(front.Concat(rear).Select(wheel => wheel.Object))
             .Holding(Cab(chassis), ParkCube(chassis), Marker("ParkArea", new Vector3(1.5f, 1, 1.5f)));
         AddAIDriver(car);

@@ -60,6 +60,11 @@ public static class DrivingAids
 
     private static TriggerEventBroadcaster Relay(string name, Vector3 place, Vector3 way, SceneObject zone) =>
         TriggerVolume.Standing(name, Gate).At(place, Rotations.Facing(way).ToEuler())
-            .Add(new TriggerEventBroadcaster { target = zone, _OnTriggerEnter = "", _OnTriggerStay = "",
-                _OnTriggerExit = "" });
+            .Add(new TriggerEventBroadcaster
+            {
+                target = zone,
+                _OnTriggerEnter = "",
+                _OnTriggerStay = "",
+                _OnTriggerExit = "",
+            });
 }

@@ -78,7 +78,8 @@ public sealed class Leg
         if (distance < 0)
             return new SplinePoint(points[0].Position + wayIn * distance, wayIn);
         return distance < Length
-            ? path.At(distance) : new SplinePoint(End.Position + wayOut * (distance - Length), wayOut);
+            ? path.At(distance)
+            : new SplinePoint(End.Position + wayOut * (distance - Length), wayOut);
     }
 
     /// <summary>The route point that rules the stretch at this distance.</summary>

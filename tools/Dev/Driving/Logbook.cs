@@ -11,6 +11,7 @@ public sealed class Logbook : Script
     private const float HardBlow = 5;
 
     private float startTime;
+    private SceneObject? lastHit;
 
     public List<string> Notes { get; } = [];
 
@@ -18,8 +19,6 @@ public sealed class Logbook : Script
 
     /// <summary>The path of what the car's body last ran into.</summary>
     public string LastHit => lastHit.IsLive() ? lastHit.Path : "nothing";
-
-    private SceneObject? lastHit;
 
     public static string Describe(Vector3 place) => $"({place.X:F0}, {place.Y:F0}, {place.Z:F0})";
 

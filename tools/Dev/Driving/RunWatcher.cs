@@ -23,8 +23,9 @@ internal sealed class RunWatcher(RunRequest request, string? shotFolder, bool tr
         if (traces && CarParkGameRule.single is { userCar: { } car } rule)
         {
             Console.Error.WriteLine(logbook.Stamp(
-                $"{car.ForwardSpeed:F1} m/s of {MathF.Min(driver.WantedSpeed, 99):F0} allowed, {driver.Offset:F1} m right "
-                + $"of the route, {driver.Progress:F0} of {driver.Leg.Length:F0} m, score {rule.nowScore}"
+                $"{car.ForwardSpeed:F1} m/s of {MathF.Min(driver.WantedSpeed, 99):F0} allowed, "
+                + $"{driver.Offset:F1} m right of the route, "
+                + $"{driver.Progress:F0} of {driver.Leg.Length:F0} m, score {rule.nowScore}"
                 + (car.IsGrounded ? "" : ", in the air")));
         }
     }

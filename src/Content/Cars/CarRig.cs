@@ -1,5 +1,4 @@
 using Kerbjumper.Game.Catalogue;
-using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Physics;
@@ -149,7 +148,6 @@ public static class CarRig
             boost = Loop("BoostLoop"),
             wind = Loop("WindLoop"),
         });
-        car.Add<SoundSetting_AudioSource>().Reset();
 
         SoundSource Loop(string sound)
         {

@@ -1,0 +1,103 @@
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Platform.Interface;
+
+/// <summary>Walks a canvas and turns what its graphics paint, each in its own space, into overlay triangles.</summary>
+internal sealed class Painter
+{
+    private const float LeastAlpha = 0.002f;
+
+    private Overlay overlay = null!;
+    private Camera? camera;
+    private Matrix4x4 toWorld;
+    private Colour tint;
+
+    /// <summary>The pixels that one unit of the graphic being painted covers.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>The same for an element at its natural scale; 1 in the world, where there is none.</summary>
+    public float CanvasScale { get; private set; }
+
+    /// <summary>Whether the graphic is neither turned nor scaled, so that it can be lined up with the pixels.</summary>
+    public bool IsPlain { get; private set; }
+
+    public void Paint(Canvas canvas)
+    {
+        camera = canvas.IsInWorld ? Camera.Main : null;
+        if (canvas.IsInWorld && camera == null)
+            return;
+
+        overlay = Overlay.Current;
+        CanvasScale = canvas.IsInWorld ? 1f : canvas.ScaleFactor;
+        var (depth, clip) = (overlay.Depth, overlay.Clip);
+        overlay.Depth = 0;
+        Paint(canvas.Transform, new PaintState(Colour.White, Matrix4x4.Identity, null));
+        (overlay.Depth, overlay.Clip) = (depth, clip);
+    }
+
+    public Vector2 ToPixel(Vector2 point)
+    {
+        var world = Vector3.Transform(new Vector3(point, 0f), toWorld);
+        return (camera?.WorldToScreen(world) ?? world).AsVector2();
+    }
+
+    public void AddTriangle(Texture? texture, Corner a, Corner b, Corner c, Colour colour) =>
+        overlay.AddTriangle(texture, Vertex(a, colour), Vertex(b, colour), Vertex(c, colour));
+
+    public void AddRect(Texture? texture, Rect area, Rect uv, Colour colour)
+    {
+        if (area.IsEmpty)
+            return;
+        overlay.AddQuad(
+            texture,
+            Vertex(new(area.Min, uv.Min), colour),
+            Vertex(new(new(area.X, area.Max.Y), new(uv.X, uv.Max.Y)), colour),
+            Vertex(new(area.Max, uv.Max), colour),
+            Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), colour));
+    }
+
+    private OverlayVertex Vertex(Corner corner, Colour colour) => new(ToPixel(corner.Position), corner.Uv, colour * tint);
+
+    private void Paint(Transform element, PaintState state)
+    {
+        if (!element.Object.IsActive || element.LocalScale.X == 0f || element.LocalScale.Y == 0f)
+            return;
+
+        var components = element.Object.Components;
+        for (var index = 0; index < components.Count; index++)
+        {
+            if (components[index] is IPaintEffect effect and Component { IsRunning: true })
+                effect.Apply(ref state);
+        }
+
+        if (state.Tint.A < LeastAlpha || state.Clip is { IsEmpty: true })
+            return;
+
+        for (var index = 0; index < components.Count; index++)
+        {
+            if (components[index] is Graphic { IsRunning: true, Colour.A: >= LeastAlpha } graphic && Begin(graphic, state))
+                graphic.Paint(this);
+        }
+
+        for (var index = 0; index < element.ChildCount; index++)
+            Paint(element.Children[index], state);
+    }
+
+    /// <summary>Gets ready for one graphic; false when nothing of it can be seen.</summary>
+    private bool Begin(Graphic graphic, in PaintState state)
+    {
+        toWorld = graphic.Transform.WorldMatrix * state.Warp;
+        if (camera != null && camera.WorldToScreen(toWorld.Translation).Z < camera.NearClip)
+            return false;
+        if (camera == null && !graphic.MayShowIn(state.Clip ?? Screen.Area, toWorld))
+            return false;
+
+        tint = state.Tint;
+        overlay.Clip = camera == null ? state.Clip : null;
+        var origin = ToPixel(Vector2.Zero);
+        PixelsPerUnit = MathF.Max((ToPixel(Vector2.UnitX) - origin).Length(), (ToPixel(Vector2.UnitY) - origin).Length());
+        IsPlain = camera == null
+            && Scalar.NearlyEqual(toWorld.M11, CanvasScale) && Scalar.NearlyEqual(toWorld.M22, CanvasScale);
+        return PixelsPerUnit > 0f;
+    }
+}

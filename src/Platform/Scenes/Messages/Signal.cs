@@ -1,7 +1,7 @@
 namespace Kerbjumper.Platform.Scenes;
 
 /// <summary>An event without a value, such as a click.</summary>
-public sealed class Signal : SignalBase<Action>
+public class Signal : SignalBase<Action>
 {
     public void Raise() => CallAll(default(ValueTuple), static call => call.Handler());
 }

@@ -1,0 +1,107 @@
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Interface;
+using WidgetTween = Varnix.Widget.UITween;
+
+namespace Kerbjumper.Game.Tests.UI;
+
+public sealed class TweenComponentTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachGenerationPlaysAndChainsOnlyItsOwnEvenInAPause()
+    {
+        var first = Place(new UITween { tweenName = "A", useTweenOverCall = true, ShowOverNextIDToPlayer = "B" });
+        var next = Place(new UITween { tweenName = "B" });
+        var stranger = Place(new WidgetTween { tweenName = "A" });
+        Clock.Scale = 0;
+
+        UITween.ShowTween("A");
+        game.Wait(0.25f);
+        Assert.Equal(50, first.Frame.AnchoredPosition.X, 4f);
+        Assert.False(next.isShow);
+        game.Wait(1);
+        Assert.Equal((100, 0), (next.Frame.AnchoredPosition.X, stranger.Frame.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void AJumpByNameMissesNoTweenThoughEachSwitchesItselfOff()
+    {
+        var tweens = Enumerable.Range(0, 3).Select(_ => Place(new WidgetTween { tweenName = "A" })).ToList();
+        tweens.ForEach(tween => tween.rootTarget = tween.Object);
+        WidgetTween.SetTweenHide("A");
+        Assert.All(tweens, tween => Assert.False(tween.Object.IsActive));
+    }
+
+    [Fact]
+    public void AJumpEndsATweenWithoutItsCallbackWhichWaitsForTheNextEnd()
+    {
+        var calls = 0;
+        var tween = Place(new WidgetTween { tweenName = "A", OverCallBack = () => calls++ });
+        tween.Show();
+        game.Wait(0.2f);
+        tween.SetTarget();
+        WidgetTween.ShowTween("A", ingorePreState: false);
+        game.Wait(1);
+        Assert.Equal(0, calls);
+
+        tween.Hide();
+        tween.Hide();
+        game.Wait(1);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void AFadeWithNothingToFadeStillAnnouncesItsStart()
+    {
+        var hasStarted = false;
+        var tween = Place(new WidgetTween { tweenType = WidgetTween.UITweenType.CanvasGroupAlpha });
+        tween.TweenStartEvent.AddListener(() => hasStarted = true);
+        tween.Show();
+        game.Step();
+        Assert.True(hasStarted && tween.isShow && !tween.isTweening);
+    }
+
+    [Fact]
+    public void ACountNeverOvershootsAndOutlivesBeingSwitchedOff()
+    {
+        var counter = SceneObject.Spawn("Counter").Add(new NumberShowWithAnim { text = new Label() });
+        counter.FreashCoins(500);
+        counter.FreashCoins(600);
+        while (!counter.FreshFlag)
+        {
+            game.Step(0.09f);
+            Assert.InRange(int.Parse(counter.text.Text), 500, 600);
+        }
+
+        counter.FreashCoins(700);
+        counter.Object.SetActive(false);
+        counter.Object.SetActive(true);
+        counter.FreashCoins(800);
+        game.Wait(1.1f);
+        Assert.Equal("800", counter.text.Text);
+    }
+
+    [Theory]
+    [InlineData(40, 0.3f)]
+    [InlineData(0, 0)]
+    public void AGaugeFillsToItsShareOfTheMaximum(float maximum, float share)
+    {
+        var gauge = SceneObject.Spawn("Gauge").Add(new ImageSlot { text = new Label(), currentImage = new Image() });
+        gauge.Init(maximum, 40);
+        gauge.FreshInfo(12, refreshImmediately: true);
+        game.Wait(0.1f);
+        Assert.Equal((share, "12/40t"), (gauge.currentPercent, gauge.text!.Text));
+    }
+
+    private static T Place<T>(T tween)
+        where T : ShowHideTween
+    {
+        tween.showTargetPosition = new Vector3(100, 0, 0);
+        Stage.Active.Add(new SceneObject("Tweened", new Frame()).With(tween));
+        return tween;
+    }
+}

@@ -18,6 +18,7 @@ public static class GameContent
     {
         Art.Register();
         Soundtrack.SoundContent.Register();
+        Advertising.AdServices.Register();
         Driving.DrivingContent.Register();
         Cars.CarContent.Register();
 

@@ -11,11 +11,8 @@ public static class AdServices
 
     public static void Register()
     {
-        PlaceholderAds.Register();
         Assets.Register(nameof(SDKManager), Arbiter);
         Assets.Register(nameof(CashAdsManagers), Wrapper);
-        Assets.Register(nameof(RatemeLevelHandler), () =>
-            new SceneObject(nameof(RatemeLevelHandler)).With(new RatemeLevelHandler()));
     }
 
     /// <summary>One of the settings under "links"; empty when it is not set.</summary>

@@ -19,23 +19,17 @@ public sealed class Canvas : Component
     /// <summary>Stands in the scene where its transform puts it, is never hidden by models, and takes no clicks.</summary>
     public bool IsInWorld { get; set; }
 
+    /// <summary>Edges of the window that it keeps clear, in the units of a canvas that has no margin.</summary>
+    public Insets Margin { get; set; }
+
     /// <summary>Pixels to one interface unit.</summary>
-    public float ScaleFactor
-    {
-        get
-        {
-            var ratio = Screen.Size / Vector2.Max(DesignSize, Vector2.One);
-            return Scaling switch
-            {
-                CanvasScaling.MatchWidth => ratio.X,
-                CanvasScaling.MatchHeight => ratio.Y,
-                CanvasScaling.Pixels => 1f,
-                _ => MathF.Min(ratio.X, ratio.Y),
-            };
-        }
-    }
+    public float ScaleFactor => ScaleFor(CoveredSize);
 
     internal bool IsRoot => Object.Parent?.GetAbove<Canvas>() == null;
+
+    /// <summary>In pixels.</summary>
+    private Vector2 CoveredSize =>
+        Screen.Size - new Vector2(Margin.Along(Frame.Horizontal), Margin.Along(Frame.Vertical)) * ScaleFor(Screen.Size);
 
     internal void FitToScreen()
     {
@@ -44,8 +38,8 @@ public sealed class Canvas : Component
 
         var frame = this.Frame;
         frame.AnchorAt(Anchor.Centre.ToPoint());
-        frame.Size = Screen.Size / ScaleFactor;
-        frame.AnchoredPosition = Screen.Size / 2f;
+        frame.Size = CoveredSize / ScaleFactor;
+        frame.AnchoredPosition = new Vector2(Margin.Left, Margin.Bottom) * ScaleFor(Screen.Size) + CoveredSize / 2f;
         if (frame.LocalScale != new Vector3(ScaleFactor))
             frame.LocalScale = new Vector3(ScaleFactor);
     }
@@ -58,4 +52,16 @@ public sealed class Canvas : Component
     }
 
     protected override void OnDisabled() => Canvases.Current.Remove(this);
+
+    private float ScaleFor(Vector2 pixels)
+    {
+        var ratio = pixels / Vector2.Max(DesignSize, Vector2.One);
+        return Scaling switch
+        {
+            CanvasScaling.MatchWidth => ratio.X,
+            CanvasScaling.MatchHeight => ratio.Y,
+            CanvasScaling.Pixels => 1f,
+            _ => MathF.Min(ratio.X, ratio.Y),
+        };
+    }
 }

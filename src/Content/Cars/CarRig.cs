@@ -13,12 +13,12 @@ namespace Kerbjumper.Content.Cars;
 public static class CarRig
 {
     /// <summary>Metres under the hull. Whatever is lower than this is for the wheels to climb.</summary>
-    private const float Clearance = 0.52f;
+    private const float Clearance = 0.5f;
 
     /// <summary>
     /// The hull's lower edges are cut back this far, so that it slides up ramps instead of digging in.
     /// </summary>
-    private const float ChinRise = 0.25f;
+    private const float ChinRise = 0.1f;
     private const float ChinDepth = 0.6f;
 
     /// <summary>Its corners are cut off by this much, so that it glances off walls.</summary>

@@ -73,9 +73,10 @@ public sealed class HandlingTests
     {
         using var ground = new TestGround(car);
         ground.Car.maxspeed = 100;
-        TestGround.AddGround(new Vector3(0, 0.5f, 150), new BoxCollider { Size = new Vector3(60, 1, 0.2f) });
+        var panel = new BoxCollider { Size = new Vector3(200, 1, 0.2f) };
+        var wall = TestGround.AddGround(new Vector3(0, 0.5f, 150), panel, angles: Vectors.Up * 20).Transform;
         ground.Hold(9, Key.Up, Key.LeftShift);
-        Assert.InRange(ground.Position.Z, 145, 148);
+        Assert.InRange(wall.PointToLocal(ground.Position).Z, -4, -1);
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public static class AdServices
     {
         Assets.Register(nameof(SDKManager), Arbiter);
         Assets.Register(nameof(CashAdsManagers), Wrapper);
+        Assets.Register(nameof(RatemeLevelHandler), () => new SceneObject("Rating").With(new RatemeLevelHandler()));
     }
 
     /// <summary>One of the settings under "links"; empty when it is not set.</summary>

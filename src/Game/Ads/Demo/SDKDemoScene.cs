@@ -36,9 +36,9 @@ public sealed class SDKDemoScene : Script
 
     public void LoadGameScene() => LoadLevel(gameScenName);
 
-    public void LoadLevel(string gameScenName) => SceneLoading.LoadLevel(gameScenName);
+    public void LoadLevel(string gameScenName) => Stage.Load(gameScenName);
 
-    public void Reload() => LoadLevel(SceneLoading.GetCurrentSceneName());
+    public void Reload() => LoadLevel(Stage.Active.Name);
 
     public void TriggerComplete() => RatemeLevelHandler.GetInstance().CompleteLevel(TypedText, ShowWinmenuButton);
 
@@ -84,7 +84,7 @@ public sealed class SDKDemoScene : Script
 
     protected override void OnCreated()
     {
-        if (Enabled && SceneLoading.GetCurrentSceneName().Contains(gameScenName))
+        if (Enabled && Stage.Active.Name.Contains(gameScenName))
             ShowAd();
     }
 

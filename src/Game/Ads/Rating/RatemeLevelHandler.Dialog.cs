@@ -46,11 +46,12 @@ public sealed partial class RatemeLevelHandler
         callBack?.Invoke();
     }
 
-    /// <summary>Calls back and closes the message box.</summary>
+    /// <summary>Closes the message box and calls back.</summary>
     internal void EndQuestion()
     {
-        OnRatemeDialogClose();
+        // Closed first, in case the callback has a message of its own to show.
         MessageBox.Instance().CloseMessageBox();
+        OnRatemeDialogClose();
     }
 
     protected override void OnFrame()

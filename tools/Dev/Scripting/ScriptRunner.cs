@@ -1,4 +1,5 @@
 using Kerbjumper.Dev.Rig;
+using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Dev.Scripting;
 
@@ -35,9 +36,12 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
         return ScriptValues.Holds(actual, test.Length > 1 ? test[0] : "==", test[^1]);
     }
 
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new RigException($"There is no key {name}.");
+
     private void Execute(string[] words)
     {
-        if (words.Length > 0 && !TryFlow(words) && !TryInspect(words))
+        if (words.Length > 0 && !TryFlow(words) && !TryInput(words) && !TryInspect(words))
             throw new RigException("There is no such command, or it takes other arguments.");
     }
 
@@ -70,6 +74,26 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
             default:
                 return false;
         }
+    }
+
+    private bool TryInput(string[] words)
+    {
+        Action? act = words switch
+        {
+            ["click", var path] => () => game.Click(path),
+            ["await-click", var path] => () => game.ClickWhenReady(path, Patience),
+            ["press", var path] => () => game.Press(path),
+            ["release"] => game.Release,
+            ["drag", var path, var x, var y, .. { Length: <= 1 } rest] => () =>
+                game.Drag(path, new Vector2(float.Parse(x), float.Parse(y)), float.Parse(rest.FirstOrDefault("0.3"))),
+            ["key", var name] => () => game.Tap(KeyNamed(name)),
+            ["keydown", var name] => () => game.Hold(KeyNamed(name)),
+            ["keyup", var name] => () => game.Release(KeyNamed(name)),
+            ["type", var text] => () => game.Type(text),
+            _ => null,
+        };
+        act?.Invoke();
+        return act != null;
     }
 
     private bool TryInspect(string[] words)

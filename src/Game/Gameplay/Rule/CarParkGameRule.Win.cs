@@ -16,9 +16,6 @@ public sealed partial class CarParkGameRule
     private bool isOnPodium;
     private bool hasPaid;
 
-    /// <summary>The score as it stood when the stars were counted, so that the podium and the result agree.</summary>
-    private int? countedScore;
-
     public void OnFinishTrigger()
     {
         if (!TryStop())
@@ -48,7 +45,6 @@ public sealed partial class CarParkGameRule
     public void ShowWin()
     {
         decreaseTime = false;
-        countedScore = nowScore;
         startNum = Thresholds.Count(threshold => threshold < nowScore);
         if (startNum < 1)
         {
@@ -112,7 +108,7 @@ public sealed partial class CarParkGameRule
         var stars = 0;
         foreach (var (index, threshold) in Thresholds.Index())
         {
-            if (threshold >= (countedScore ?? nowScore))
+            if (threshold >= nowScore)
                 continue;
             UITween.ShowTween($"Star{index + 1}");
             stars++;

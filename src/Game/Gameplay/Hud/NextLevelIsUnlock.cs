@@ -8,7 +8,7 @@ public sealed class NextLevelIsUnlock : Script
     protected override void OnStarted()
     {
         var next = Main.Sington().GetNowLevelData(Main.Player.nowlevel + 1);
-        if (ModeInfo.GetSington().IsInFreeMode || next is not { isunlcok: false })
+        if (ModeInfo.GetSington().IsInFreeMode() || next is not { isunlcok: false })
             Object.SetActive(false);
     }
 }

@@ -155,7 +155,7 @@ public sealed partial class CarParkGameRule : Script
         single = this;
         Log.Error("have something Changed");
         ShowAD(InterstitialAdPosition.GamePlay);
-        isFreeMode = ModeInfo.GetSington().IsInFreeMode;
+        isFreeMode = ModeInfo.GetSington().IsInFreeMode();
     }
 
     protected override void OnStarted()

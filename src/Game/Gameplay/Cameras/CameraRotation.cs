@@ -25,10 +25,10 @@ public sealed class CameraRotation : Script
     protected override void OnFrame()
     {
         // Dragging down raises the camera, and rolling the wheel away brings it nearer.
-        if (Pointer.IsHeld && !Pointer.WasPressed && Pointer.Delta != Vector2.Zero)
+        if (Gestures.Drag is var drag && drag != Vector2.Zero)
         {
-            X = (X + Speed * Pointer.Delta.X + 360) % 360;
-            Y = Scalar.Clamp(Y - Speed * Pointer.Delta.Y, MinY, MaxY);
+            X = (X + Speed * drag.X + 360) % 360;
+            Y = Scalar.Clamp(Y - Speed * drag.Y, MinY, MaxY);
         }
 
         Transform.LocalScale *= MathF.Pow(ZoomPerLine, Pointer.Wheel * LinesPerNotch);

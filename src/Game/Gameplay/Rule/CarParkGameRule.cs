@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Audio;

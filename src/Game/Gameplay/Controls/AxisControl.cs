@@ -1,0 +1,15 @@
+using Kerbjumper.Platform.Input;
+
+namespace Kerbjumper.Game.Gameplay;
+
+/// <summary>A control that writes one axis. By default the axis is its own, in the on-screen registry, while it is enabled.</summary>
+public abstract class AxisControl : Script
+{
+    public string axisName = Axes.Horizontal;
+
+    protected VirtualAxis? Axis { get; set; }
+
+    protected override void OnEnabled() => VirtualInput.OnScreen.Register(Axis ??= new VirtualAxis(axisName));
+
+    protected override void OnDisabled() => VirtualInput.OnScreen.Unregister(Axis!);
+}

@@ -52,7 +52,7 @@ public sealed class CameraExample : Script
 
         if (Keyboard.IsHeld(Key.Minus))
             StartRoutine(Zoom(up: true));
-        if (Keyboard.IsHeld(Key.Equals))
+        if (Keyboard.IsHeld(Key.EqualSign))
             StartRoutine(Zoom(up: false));
     }
 

@@ -9,6 +9,7 @@ public enum Key
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Left, Right, Up, Down,
     Space, Enter, Escape, Tab, Backspace, Delete, Home, End, PageUp, PageDown,
+    Minus, EqualSign,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     MouseLeft, MouseRight,
     PadSouth, PadEast, PadWest, PadNorth, PadStart, PadBack,

@@ -1,0 +1,61 @@
+namespace Kerbjumper.Content.World;
+
+/// <summary>Skins <see cref="Shoulder"/>s with turf, rock and shore.</summary>
+static class Land
+{
+    const float TurfRepeat = 26;
+    const float RockRepeat = 24;
+
+    /// <summary>Turf does not hold on a face whose normal points up less than this.</summary>
+    const float SteepestTurf = 0.66f;
+
+    /// <summary>Joins two shoulders; looking from near to far, the land falls away to the right.</summary>
+    public static void Join(TileCanvas canvas, Shoulder near, Shoulder far)
+    {
+        for (var row = 0; row < Shoulder.Shore; row++)
+        {
+            Face(canvas, row, near.Points[row], far.Points[row], far.Points[row + 1]);
+            Face(canvas, row, near.Points[row], far.Points[row + 1], near.Points[row + 1]);
+        }
+    }
+
+    /// <summary>Level turf of one even shade.</summary>
+    public static void Turf(TileCanvas canvas, Vector3 a, Vector3 b, Vector3 c, Vector3 d, float shade)
+    {
+        canvas[WorldMaterials.Ground].Quad(Flat(a, shade), Flat(b, shade), Flat(c, shade), Flat(d, shade));
+        canvas.Solid.Quad(a, b, c, d);
+    }
+
+    public static void Face(TileCanvas canvas, int row, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var facing = Vector3.Cross(b - a, c - a).Normalised();
+        var shade = canvas.Between(0.92f, 1);
+        if (row <= Shoulder.Overhang)
+            canvas.Solid.Triangle(a, b, c);
+
+        if (row == Shoulder.Foot)
+        {
+            canvas[WorldMaterials.Two].Triangle(Flat(a, shade), Flat(b, shade), Flat(c, shade));
+        }
+        else if (row == Shoulder.Rim || (row < Shoulder.Rim && facing.Y > SteepestTurf))
+        {
+            shade *= row == Shoulder.Rim ? 0.85f : 1;
+            canvas[WorldMaterials.Ground].Triangle(Flat(a, shade), Flat(b, shade), Flat(c, shade));
+        }
+        else
+        {
+            canvas[WorldMaterials.Cliff].Triangle(Rock(a), Rock(b), Rock(c));
+        }
+
+        Corner Rock(Vector3 point)
+        {
+            var along = Math.Abs(facing.X) > Math.Abs(facing.Z) ? point.Z : point.X;
+            var depth = Math.Clamp(point.Y / Shoulder.WaterLevel, 0, 1);
+            var colour = Colour.White.Shaded(shade * float.Lerp(1, 0.74f, depth));
+            return new Corner(point, colour, new Vector2(along, point.Y) / RockRepeat);
+        }
+    }
+
+    static Corner Flat(Vector3 point, float shade) =>
+        new(point, Colour.White.Shaded(shade), new Vector2(point.X, point.Z) / TurfRepeat);
+}

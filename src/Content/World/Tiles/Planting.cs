@@ -1,0 +1,82 @@
+using Kerbjumper.Content.Modelling;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Content.World;
+
+/// <summary>Scatters groves, bushes, flowers and boulders. Every skin plants the same spots with its own kinds.</summary>
+static class Planting
+{
+    const float SquareMetresPerSpot = 46;
+    const float GroveSize = 21;
+    const float GroveThreshold = 0.55f;
+    const float SteepestSoil = 0.8f;
+
+    /// <summary>Crowns keep this far from the verge, so that they never hang over the road.</summary>
+    const float TreeSetback = 3f;
+
+    /// <summary>Plants the field and the cliff top between two shoulders.</summary>
+    public static void Sow(TileCanvas canvas, Shoulder near, Shoulder far)
+    {
+        if (!near.IsWild || !far.IsWild)
+            return;
+        for (var row = Shoulder.Verge; row < Shoulder.Rim; row++)
+        {
+            Sow(canvas, near, near.Points[row], far.Points[row], far.Points[row + 1]);
+            Sow(canvas, near, near.Points[row], far.Points[row + 1], near.Points[row + 1]);
+        }
+    }
+
+    static void Sow(TileCanvas canvas, Shoulder shoulder, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var area = Vector3.Cross(b - a, c - a) / 2;
+        if (area.Normalised().Y < SteepestSoil)
+            return;
+
+        var verge = shoulder.Points[Shoulder.Verge];
+        var outwards = ((shoulder.Points[Shoulder.Rim] - verge) with { Y = 0 }).Normalised();
+        var spots = (int)(area.Length() / SquareMetresPerSpot + canvas.Dice.NextSingle());
+        for (var spot = 0; spot < spots; spot++)
+        {
+            var place = Vector3.Lerp(a, Vector3.Lerp(b, c, canvas.Between(0.1f, 0.9f)), canvas.Between(0.3f, 0.95f));
+            Plant(canvas, place, Vector3.Dot(place - verge, outwards) > TreeSetback);
+        }
+    }
+
+    static void Plant(TileCanvas canvas, Vector3 place, bool hasHeadroom)
+    {
+        var isGrove = Grain.At(place.X / GroveSize, place.Z / GroveSize, seed: 5) > GroveThreshold;
+        var luck = canvas.Dice.NextSingle();
+        if (isGrove && hasHeadroom && luck < 0.72f)
+        {
+            Stamp(canvas, place, skin => skin.Trees);
+            canvas.Solid.Post(place, 0.7f, 5);
+        }
+        else if (isGrove || luck < 0.1f)
+        {
+            Stamp(canvas, place, skin => skin.Bushes);
+        }
+        else if (luck < 0.2f && hasHeadroom)
+        {
+            var size = canvas.Between(0.7f, 1.9f);
+            canvas[WorldMaterials.Cliff].Stamp(Flora.Boulder, place, AnyYaw(canvas), size);
+            canvas.Solid.Post(place, size * 1.3f, size * 1.5f);
+        }
+        else if (luck < 0.5f)
+        {
+            Stamp(canvas, place, skin => skin.Flowers);
+        }
+    }
+
+    static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
+    {
+        var (pick, yaw) = (canvas.Dice.Next(), AnyYaw(canvas));
+        var (size, shade) = (canvas.Between(0.8f, 1.3f), canvas.Between(0.86f, 1.04f));
+        for (var skin = 0; skin < Flora.Skins.Count; skin++)
+        {
+            var kinds = kindsOf(Flora.Skins[skin]);
+            canvas.Plants[skin].Stamp(kinds[pick % kinds.Length], place - Vector3.UnitY * 0.2f, yaw, size, shade);
+        }
+    }
+
+    static Quaternion AnyYaw(TileCanvas canvas) => Rotations.Euler(0, canvas.Between(0, 360), 0);
+}

@@ -70,6 +70,7 @@ public static class PlayerCars
             .Holding(Template.Copy(Assets.Load<SceneObject>($"Wheel/{WheelSet.All[0].Name}")!));
         anchor.Transform.LocalScale = new Vector3(wheel.Radius);
         wheel.Model!.Object.Holding(anchor);
+        wheel.Object.Add<WheelColiiderEnter>();
     }
 
     /// <summary>Its origin is the middle of the bed's floor.</summary>

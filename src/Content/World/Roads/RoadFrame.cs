@@ -19,10 +19,10 @@ public readonly record struct RoadFrame(
     public float Yaw => float.RadiansToDegrees(MathF.Atan2(Forward.X, Forward.Z));
 
     /// <summary>Lies on the road, facing along it.</summary>
-    public Quaternion Rotation => Rotations.Look(Forward, Up);
+    public Quaternion Rotation => Rotations.Facing(Forward, Up);
 
     /// <summary>Faces along the road but stands plumb.</summary>
-    public Quaternion Upright => Rotations.Euler(0, Yaw, 0);
+    public Quaternion Upright => Rotations.Yaw(Yaw);
 
     /// <summary>Whether it has any of the traits.</summary>
     public bool Has(RoadTraits traits) => (Traits & traits) != 0;

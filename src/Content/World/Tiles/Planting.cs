@@ -1,4 +1,3 @@
-using Kerbjumper.Content.Modelling;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.World;

@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Content.World;
@@ -10,7 +11,7 @@ public sealed record Tile(string Name, TileClass Class, RoadShape Shape, Action<
 
     public string ResourcePath => $"Road/{Name}";
 
-    public Template Template => Assets.Load<Template>(ResourcePath)!;
+    public SceneObject Load() => Assets.Load<SceneObject>(ResourcePath)!;
 
     public SceneObject Build()
     {

@@ -14,7 +14,7 @@ public sealed class TileCanvas(int seed)
     public CollisionSkin Solid { get; } = new();
 
     /// <summary>What is drawn in its vertex colours.</summary>
-    public Surface Painted => this[WorldMaterials.Painted];
+    public Surface Painted => this[Finishes.Matt];
 
     /// <summary>The plants of each skin, of which a placed tile keeps one.</summary>
     public Surface[] Plants { get; } = [.. Flora.Skins.Select(_ => new Surface())];
@@ -27,20 +27,24 @@ public sealed class TileCanvas(int seed)
 
     public float Between(float least, float most) => float.Lerp(least, most, Dice.NextSingle());
 
-    /// <summary>A dormant object with a child for each material, the skin variants and the lamplight.</summary>
+    /// <summary>A dormant object with a child for each material, and one for the plants of each skin.</summary>
     public SceneObject ToObject(string name)
     {
         var root = new SceneObject(name);
-        foreach (var (material, surface) in surfaces.Where(pair => !pair.Value.IsEmpty))
-        {
-            var part = root.Adopt(Models.Show(material.Name, surface.ToMesh(name), material));
-            part.Get<MeshVisual>()!.CastsShadow = material == WorldMaterials.Painted || material == WorldMaterials.Cliff;
-        }
-
+        foreach (var (material, surface) in surfaces)
+            Show(material.Name, surface, material, material == Finishes.Matt || material == WorldMaterials.Cliff);
         for (var skin = 0; skin < Plants.Length; skin++)
-            root.Adopt(Models.Show($"{skin}", Plants[skin].ToMesh(name), WorldMaterials.Painted));
-        if (!Glow.IsEmpty)
-            root.Adopt(Models.Show("Lamplight", Glow.ToMesh(name), WorldMaterials.Glow)).Add<AfterDark>();
+            Show($"{skin}", Plants[skin], Finishes.Matt, castsShadow: true);
+        if (Environments.Chosen.IsDark)
+            Show("Lamplight", Glow, WorldMaterials.Glow, castsShadow: false);
         return root;
+
+        void Show(string part, Surface surface, Material material, bool castsShadow)
+        {
+            if (surface.IsEmpty)
+                return;
+            var visual = new MeshVisual { Mesh = surface.ToMesh(name), Material = material, CastsShadow = castsShadow };
+            root.Holding(new SceneObject(part).With(visual));
+        }
     }
 }

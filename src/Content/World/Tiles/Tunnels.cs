@@ -1,3 +1,5 @@
+using Kerbjumper.Content.Modelling;
+
 namespace Kerbjumper.Content.World;
 
 /// <summary>Roofs a road with a ribbed vault under a mound of rock.</summary>
@@ -18,7 +20,7 @@ static class Tunnels
         if (number % 2 == 0)
         {
             var lamp = segment.Middle.Point(0, Vault[^1].Y);
-            canvas[WorldMaterials.Bright].Stamp(Trackside.TunnelLamp, lamp, segment.Middle.Rotation);
+            canvas[Finishes.Glowing].Stamp(Trackside.TunnelLamp, lamp, segment.Middle.Rotation);
         }
 
         var (nearMound, farMound) = (Arch(segment.Start, Mound), Arch(segment.End, Mound));

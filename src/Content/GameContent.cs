@@ -21,6 +21,7 @@ public static class GameContent
         Advertising.AdServices.Register();
         Driving.DrivingContent.Register();
         Cars.CarContent.Register();
+        World.WorldContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Demos.GraphicsDemo.Register();

@@ -1,0 +1,59 @@
+using Kerbjumper.Content.Attractions;
+using Kerbjumper.Content.Driving;
+using Kerbjumper.Content.People;
+using Kerbjumper.Content.World;
+using Kerbjumper.Game.Core;
+using Kerbjumper.Game.Gameplay;
+
+namespace Kerbjumper.Content.Levels;
+
+/// <summary>What every level has: the grid, the points of the intro, the finish and the net below it all.</summary>
+static class LevelFixtures
+{
+    /// <summary>The top of the catch volume: below the lowest road and above the water.</summary>
+    const float CatchHeight = -13;
+
+    const float CatchDepth = 60;
+
+    public static void Add(LevelDraft level, bool hasFinish)
+    {
+        var grid = new Spot(level.Course, Course.Grid);
+        var driver = Figures.Build("Playerguy", Looks.Driver(Main.Player.nowcar), Moves.Wave);
+        var objectives = new LevelObjectives { objectives = level.Objectives };
+        level.Root
+            .With(objectives, new CameraSpcData { list = ["Cam1", "Cam2", "Cam3"] })
+            .Holding(
+                At(new SceneObject("StartCameraPointCar"), grid),
+                At(new SceneObject("CarCreatPoint"), grid),
+                At(new SceneObject("StartCameraPoint1"), grid with { Distance = level.Course.Length * 0.45f }),
+                At(new SceneObject("StartCameraPoint2"), grid),
+                At(new SceneObject("StartCameraPoint3"), grid.Moved(ahead: 1.5f, right: -2.8f)),
+                At(driver, grid.Moved(ahead: 1.5f, right: -2.8f)),
+                At(Arches.Start(RoadShape.StandardWidth), grid.Moved(ahead: 14)),
+                CatchVolume(level.Course));
+        if (hasFinish)
+            level.Root.Holding(At(Finish(objectives), grid with { Distance = level.Course.FinishLine }));
+    }
+
+    static SceneObject Finish(LevelObjectives objectives)
+    {
+        const float width = RoadShape.StandardWidth;
+        objectives.finishShut = Arches.ShutFinish(width);
+        objectives.finishOpen = Arches.OpenFinish(width).Holding(
+            TriggerVolume.Standing("Line", new Vector3(width + 2, 14, 2)).With(new FinishTrigger()),
+            Pyrotechnics.Fireworks(width + 2).At(Vectors.Back * 5));
+        return Arches.Finish(width).Holding(objectives.finishOpen, objectives.finishShut);
+    }
+
+    static SceneObject CatchVolume(Course course)
+    {
+        var low = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Min);
+        var high = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Max);
+        var size = high - low + new Vector3(4 * RoadMapCreator.CellSize, CatchDepth, 4 * RoadMapCreator.CellSize);
+        return TriggerVolume.Standing("Catch", size)
+            .At((low + high) / 2 + Vectors.Up * (CatchHeight - CatchDepth))
+            .With(new OutSideTriger());
+    }
+
+    static SceneObject At(SceneObject piece, Spot spot) => piece.At(spot.Position, spot.Upright.ToEuler());
+}

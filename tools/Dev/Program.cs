@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
+using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
@@ -12,6 +13,8 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     ScriptCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    LookCommand.Create(),
+    LayoutCommand.Create(),
 };
 
 try

@@ -58,7 +58,7 @@ internal sealed class LevelViewer
         var limited = Stage.FindAll<Visual>().Select(visual => (visual, visual.DrawDistance)).ToList();
         limited.ForEach(each => each.visual.DrawDistance = 2 * height);
         (sky.FogStart, sky.FogEnd) = (2 * height, 3 * height);
-        (camera.FieldOfView, camera.Near, camera.Far) = (PlanLens, height / 2, 2 * height);
+        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (PlanLens, height / 2, 2 * height);
         lines.SetActive(true);
         var picture = Take(PlanSize, (low + high) / 2 + Vectors.Up * height, Rotations.Euler(90, 0, 0));
 
@@ -70,7 +70,7 @@ internal sealed class LevelViewer
     /// <summary>A square sheet of views from behind a car, evenly spread between two distances, read like a page.</summary>
     public Texture Views(float from, float to, int columns)
     {
-        (camera.FieldOfView, camera.Near, camera.Far) = (RoadLens, 0.5f, 900);
+        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (RoadLens, 0.5f, 900);
         lines.SetActive(false);
         var sheet = new Texture((int)SheetSize.X, (int)SheetSize.Y);
         for (var number = 0; number < columns * columns; number++)

@@ -13,7 +13,7 @@ static class ParkingBar
     public static SceneObject Build()
     {
         var pill = Assets.Load<Sprite>("Signs/pill");
-        var fill = new Image { Sprite = pill, Colour = Paints.Green, Fill = FillShape.Horizontal, FillAmount = 0 };
+        var fill = new Image { Sprite = pill, Colour = Paints.Green, Fill = FillShape.FromLeft, FillAmount = 0 };
         var badge = new Image { Sprite = Assets.Load<Sprite>("Signs/parking") };
         var panel = Part("Panel", new Image { Sprite = pill, Colour = Colour.Hex(0x14213F) }, TrackSize + new Vector2(16), new(0, 150))
             .Holding(

@@ -1,4 +1,5 @@
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Services;
@@ -51,7 +52,7 @@ public static class PlaceholderAds
         return FullScreen("Interstitial ad", ad, Icons.Window, "PLACEHOLDER AD", back);
     }
 
-    private static SceneObject FullScreen(string name, PlaceholderAd ad, string icon, string title, params SceneObject[] more)
+    private static SceneObject FullScreen(string name, PlaceholderAd ad, Sprite icon, string title, params SceneObject[] more)
     {
         var close = Ui.IconButton("Close ad", Icons.Close, ad.Close).Place(Anchor.TopRight, -24, -24);
         close.Require<Button>().Shortcuts = [Key.Escape];

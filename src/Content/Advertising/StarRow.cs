@@ -1,6 +1,5 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Ads;
-using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Advertising;
@@ -15,8 +14,8 @@ public static class StarRow
     {
         var handler = new StarHandler
         {
-            SelectedSprite = Assets.Load<Sprite>(Icons.Star),
-            UnselectedSprite = Assets.Load<Sprite>(Icons.StarEmpty),
+            SelectedSprite = Icons.Star,
+            UnselectedSprite = Icons.StarEmpty,
         };
         handler.StarRoot = Ui.Group("Stars").Place(Anchor.Top, 0, 0, StarCount * StarSize, StarSize)
             .Holding(Enumerable.Range(0, StarCount).Select(Star));

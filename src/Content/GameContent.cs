@@ -24,6 +24,9 @@ public static class GameContent
         World.WorldContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
+        Dialogs.DialogContent.Register();
+        Demos.AdDemos.Register();
+        Demos.SoundDemo.Register();
         Demos.GraphicsDemo.Register();
         Demos.CarsDemo.Register();
         Demos.TrafficDemo.Register();

@@ -11,6 +11,7 @@ public static class AdServices
 
     public static void Register()
     {
+        PlaceholderAds.Register();
         Assets.Register(nameof(SDKManager), Arbiter);
         Assets.Register(nameof(CashAdsManagers), Wrapper);
         Assets.Register(nameof(RatemeLevelHandler), () => new SceneObject("Rating").With(new RatemeLevelHandler()));

@@ -10,7 +10,9 @@ namespace Kerbjumper.Content.Demos;
 /// <summary>A desk on which every sound and tune can be heard, with the small sound scripts at work.</summary>
 public static class SoundDemo
 {
-    public static void Build(Scene scene)
+    public static void Register() => Stage.Register("SoundDemo", Build);
+
+    private static void Build(Scene scene)
     {
         Preferences.UseScratchForThisScene();
         scene.Add(DemoUi.Page("SOUND DESK", Effects(), Switches()).With(new DelayEnterAudioListence()));

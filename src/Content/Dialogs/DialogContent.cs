@@ -18,6 +18,8 @@ public static class DialogContent
     {
         Assets.Register("Dialog", Dialog);
         Assets.Register(nameof(MessageBox), Box);
+        SceneCovers.Register();
+        LoadingScene.Register();
     }
 
     private static SceneObject Dialog()
@@ -74,7 +76,7 @@ public static class DialogContent
         var card = Ui.Panel("Card").Place(Anchor.Centre, 0, 0, 640, height)
             .With(new EventSounds { ShowSound = "PanelShow" }, popUp)
             .Holding(parts);
-        return Ui.Group(name).Fill().With(new Image { Colour = Palette.Ink.WithAlpha(0.7f) }).Holding(card);
+        return Ui.Shade(name).Holding(card);
     }
 
     private static Label Message()

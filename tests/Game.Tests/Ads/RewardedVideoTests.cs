@@ -29,7 +29,7 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(1f, TimeManager.scale);
         Assert.Throws<RigException>(() => game.Click(Limited));
 
-        game.Press(Key.Escape);
+        game.Tap(Key.Escape);
         game.Wait(6f);
         Assert.True(Clock.Time > held.Item1);
         Assert.Equal(before, Main.Player.money);

@@ -3,6 +3,7 @@ using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
 using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
+using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
 
@@ -12,6 +13,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.Seed,
     ScriptCommand.Create(),
     ShotsCommand.Create(),
+    DriveCommand.Create(),
     BenchCommand.Create(),
     LookCommand.Create(),
     LayoutCommand.Create(),

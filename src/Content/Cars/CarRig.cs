@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Catalogue;
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Physics;
@@ -148,6 +149,7 @@ public static class CarRig
             boost = Loop("BoostLoop"),
             wind = Loop("WindLoop"),
         });
+        car.Add<SoundSetting_AudioSource>().Reset();
 
         SoundSource Loop(string sound)
         {

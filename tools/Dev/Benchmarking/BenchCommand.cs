@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Windowing;
 
@@ -14,16 +15,46 @@ internal static class BenchCommand
 
     public static Command Create()
     {
+        var levels = new Option<string?>("--levels") { Description = LevelList.Help };
+        var map = new Option<string?>("--map") { Description = "The environment's key, such as scene2." };
         var scene = new Option<string?>("--scene") { Description = "Measure this scene, standing still, instead." };
-        var command = new Command("bench", "Measure frame times while the autopilot drives.") { scene };
+        var command = new Command("bench", "Measure frame times while the autopilot drives.") { levels, map, scene };
         command.SetAction(parsed =>
         {
             using var window = new RigWindow { ShowsGlimpses = false };
             var options = window.Showing(parsed.ToRigOptions());
             if (parsed.GetValue(scene) is { } name)
+            {
                 Console.WriteLine(MeasureScene(name, options, window).ToJsonString());
+                return;
+            }
+
+            foreach (var level in LevelList.Parse(parsed.GetValue(levels)))
+            {
+                var request = new RunRequest(level) { Map = parsed.GetValue(map) };
+                Console.WriteLine(MeasureLevel(request, options, window).ToJsonString());
+            }
         });
         return command;
+    }
+
+    private static JsonObject MeasureLevel(RunRequest request, RigOptions options, RigWindow window)
+    {
+        using var game = new GameRig(options);
+        var start = Stopwatch.GetTimestamp();
+        Autopilot.Open(game, request);
+        window.Draw();
+        var load = Stopwatch.GetElapsedTime(start);
+
+        var pilot = new Autopilot(game);
+        var meter = new FrameMeter(game, window);
+        while (pilot.IsDriving)
+        {
+            pilot.Steer();
+            meter.RunFrame();
+        }
+
+        return meter.Report(new JsonObject { ["level"] = request.Level }, load);
     }
 
     private static JsonObject MeasureScene(string name, RigOptions options, RigWindow window)

@@ -10,9 +10,13 @@ public static class LevelList
     private const int HighestLevel = 40;
 
     /// <summary>Every level that has a file.</summary>
-    public static List<int> All() => [.. Enumerable.Range(1, HighestLevel).Where(LevelFileExists)];
+    public static List<int> All() =>
+        [.. Enumerable.Range(1, HighestLevel).Where(level => File.Exists(FileOf(level)))];
 
     public static List<int> Parse(string? text) => text == null ? All() : [.. text.Split(',').SelectMany(ParseRange)];
+
+    private static string FileOf(int level) =>
+        Path.Combine(new EngineOptions().AssetFolder, "levels", $"Level{level}.level");
 
     private static IEnumerable<int> ParseRange(string range)
     {

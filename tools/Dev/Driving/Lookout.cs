@@ -78,8 +78,8 @@ internal sealed class Lookout(Transform car)
     }
 
     private static bool IsMachine(CastHit hit) =>
-        hit.Collider is { IsClimbable: false, Body: { IsKinematic: true } }
-        && hit.Normal.Y < SlopeNormal;
+        hit.Collider is { IsClimbable: false, Body: { IsKinematic: true } body }
+        && hit.Normal.Y < SlopeNormal && body.Get<RoadDyItem>() == null;
 
     private static bool HasRoom(Leg leg, float along, float offset)
     {

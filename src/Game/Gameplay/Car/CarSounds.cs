@@ -82,7 +82,7 @@ public sealed class CarSounds : Script
     }
 
     private static void Fade(SoundSource loop, float volume) =>
-        loop.Volume = Clock.Delta == 0 ? 0 : Scalar.Lerp(loop.Volume, volume, Scalar.Damping(FadeRate, Clock.Delta));
+        loop.Volume = Scalar.Lerp(loop.Volume, volume, Scalar.Damping(FadeRate, Clock.Delta));
 
     private static bool PlayBlow(string sound, float speed)
     {

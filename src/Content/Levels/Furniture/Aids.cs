@@ -7,12 +7,18 @@ namespace Kerbjumper.Content.Levels;
 static class Aids
 {
     const float PathSpacing = 8;
+    const float WaypointSpacing = 6;
+    const float GantrySetback = 1.2f;
+
+    /// <summary>Traffic sets off when the player is this many metres before its stretch.</summary>
+    const float TrafficNotice = 70;
 
     public static void Boost(Site site)
     {
         var (length, width) = (site.Length(14), site.Entry.Size("width", 4));
         var start = site.SpotAt(0);
-        site.Put(DrivingAids.BoostZone(width, length, site.Entry.Size("strength", 1)), start.Moved(ahead: length / 2));
+        var zone = DrivingAids.BoostZone(width, length, site.Entry.Size("strength", 1));
+        site.Put(zone.Holding(AidModels.BoostPad(width, length)), start.Moved(ahead: length / 2));
         site.Attract(start, before: 4, after: length);
     }
 
@@ -20,27 +26,59 @@ static class Aids
     {
         var (length, width) = (site.Length(10), site.Entry.Size("width", 4));
         var start = site.SpotAt(0);
-        site.Put(DrivingAids.LaneAligner(width, length, site.Entry.Flag("keep")), start.Moved(ahead: length / 2));
+        var zone = DrivingAids.LaneAligner(width, length, site.Entry.Flag("keep"));
+        site.Put(zone.Holding(AidModels.Funnel(width, length)), start.Moved(ahead: length / 2));
         site.Attract(start, before: 4, after: length);
     }
 
     public static void AutoDrive(Site site)
     {
-        site.Level.Root.Holding(DrivingAids.AutoDrive(Path(site), site.Entry.Size("speed", 20)));
+        var path = Path(site);
+        site.Level.Root.Holding(
+            DrivingAids.AutoDrive(Positions(path), site.Entry.Size("speed", 20)),
+            AidModels.GuideLine(path.Select(spot => (spot.Position, spot.Rotation))));
+        foreach (var end in new[] { path[0], path[^1] })
+            site.Erect(AidModels.Gantry(2 * (end.Road.Edge + GantrySetback), isEntry: end == path[0]), end with { X = 0 });
         site.Route.Order(RouteLine.Both, new Span(site.From - 10, site.To), site.SpotAt(0).X, site.Entry);
     }
 
     /// <summary>A lane of cars that the route keeps out of, where there is room.</summary>
     public static void Traffic(Site site)
     {
-        var path = Path(site);
+        var path = Positions(Path(site));
         if (site.Entry.Flag("oncoming"))
             path.Reverse();
         var (count, speed) = ((int)site.Entry.Size("n", 3), site.Entry.Size("speed", 7));
-        site.Level.Root.Holding(TrafficCars.Lane(path, isClosed: false, count, speed, site.Seed));
+        var lane = TrafficCars.Lane(path, isClosed: false, count, speed, site.Seed);
+
+        // Left to itself, the traffic would have driven off before the player got here.
+        var approach = site.Level.Course.At(Math.Max(site.From - TrafficNotice, Course.Grid + PathSpacing));
+        var signal = TriggerVolume.Standing("Traffic Signal", new Vector3(approach.Width + 24, 40, 2))
+            .With(new TrafficRelease { cars = [.. lane.GetAllBelow<CarAutoMove>(includeInactive: true)] });
+        site.Hang(signal, approach.Point(0, -4), approach.Upright);
+        site.Level.Root.Holding(lane);
 
         var x = site.SpotAt(0.5f).X;
         site.Route.Avoid(new Obstacle(RouteLine.Both, new(site.From, site.To), new(x - 1.2f, x + 1.2f), false, site.Entry));
+    }
+
+    /// <summary>A car that laps a level circle about the place, and stops for nothing.</summary>
+    public static void WaypointCar(Site site)
+    {
+        var (middle, radius) = (site.Spot, site.Entry.Size("radius", 10));
+        var count = Math.Max((int)(MathF.Tau * radius / WaypointSpacing), 6);
+        var lap = Enumerable.Range(0, count)
+            .Select(index => Rotations.Yaw(index * 360f / count).Rotate(Vectors.Forward * radius))
+            .Select(offset => middle.Moved(ahead: offset.Z, right: offset.X))
+            .ToList();
+        lap.ForEach(site.RequireGround);
+        var waypoints = TrafficCars.Waypoints(Positions(lap), isClosed: true);
+        site.Level.Root.Holding(waypoints, TrafficCars.WaypointCar(waypoints.GetBelow<RoadPoint>()!, site.Seed));
+
+        var reach = radius + 1.5f;
+        var along = new Span(middle.Distance - reach, middle.Distance + reach);
+        site.Route.Avoid(new Obstacle(RouteLine.Both, along, new(middle.X - reach, middle.X + reach), false, site.Entry));
+        site.Level.NoRespawn.Add(along);
     }
 
     public static void CameraZone(Site site)
@@ -58,13 +96,15 @@ static class Aids
         site.Hang(zone.With(new CameraTriggrt { cameraName = view }), middle.Position, middle.Upright);
     }
 
-    static List<Vector3> Path(Site site)
+    static List<Vector3> Positions(List<Spot> spots) => spots.ConvertAll(spot => spot.Position);
+
+    static List<Spot> Path(Site site)
     {
         var steps = (int)((site.To - site.From) / PathSpacing);
         if (steps < 2)
             throw site.Entry.Mistake($"\"{site.Entry.Kind}\" needs a run of at least {2 * PathSpacing} m, as in \"20..200\"");
         var spots = Enumerable.Range(0, steps + 1).Select(step => site.SpotAt((float)step / steps)).ToList();
         spots.ForEach(site.RequireGround);
-        return spots.ConvertAll(spot => spot.Position);
+        return spots;
     }
 }

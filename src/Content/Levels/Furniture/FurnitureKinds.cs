@@ -34,6 +34,7 @@ public static class FurnitureKinds
         ["aligner"] = Aids.Aligner,
         ["autodrive"] = Aids.AutoDrive,
         ["traffic"] = Aids.Traffic,
+        ["waypointcar"] = Aids.WaypointCar,
         ["camera"] = Aids.CameraZone,
 
         ["banner"] = Decorations.Banner,

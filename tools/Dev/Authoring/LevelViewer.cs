@@ -23,6 +23,7 @@ internal sealed class LevelViewer
     private readonly GameRig game;
     private readonly Camera camera = new();
     private readonly SceneObject lines;
+    private readonly SceneObject hills;
 
     public LevelViewer(GameRig game, LevelDraft level)
     {
@@ -41,6 +42,7 @@ internal sealed class LevelViewer
         });
         game.Open(SceneName);
         game.Wait(1);
+        hills = game.Find("Backdrop/Hills");
     }
 
     public Course Course { get; }
@@ -60,6 +62,7 @@ internal sealed class LevelViewer
         (sky.FogStart, sky.FogEnd) = (2 * height, 3 * height);
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (PlanLens, height / 2, 2 * height);
         lines.SetActive(true);
+        hills.SetActive(false);
         var picture = Take(PlanSize, (low + high) / 2 + Vectors.Up * height, Rotations.Euler(90, 0, 0));
 
         limited.ForEach(each => each.visual.DrawDistance = each.DrawDistance);
@@ -72,6 +75,7 @@ internal sealed class LevelViewer
     {
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (RoadLens, 0.5f, 900);
         lines.SetActive(false);
+        hills.SetActive(true);
         var sheet = new Texture((int)SheetSize.X, (int)SheetSize.Y);
         for (var number = 0; number < columns * columns; number++)
         {

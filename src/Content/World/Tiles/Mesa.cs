@@ -13,6 +13,9 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     const float CanyonFade = 12;
     const float VergeShade = 0.88f;
 
+    /// <summary>Land may stray this far into the next cell, where no road is so near the edge.</summary>
+    const float Overreach = 5;
+
     readonly int seed = canvas.Dice.Next();
 
     public void Raise()
@@ -86,7 +89,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         var wanted = float.Lerp(SeamReach, float.Lerp(9, 40, Wander(0, 38)), inland);
         wanted = float.Lerp(wanted, Math.Max(wanted, 24), Math.Max(clearing, canyon));
         wanted = float.Lerp(wanted, LeastReach, Share(RoadTraits.Ridge, distance));
-        var reach = Math.Max(LeastReach, Room(verge, outwards, wanted * fullness));
+        var reach = Math.Max(LeastReach, Room(frame, verge, outwards, wanted * fullness));
 
         // Land beside a raised road sinks back towards the level; beside a sunken one it stands above it.
         var breadth = Math.Min(1, reach / SeamReach) * (1 - clearing);
@@ -118,25 +121,25 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     }
 
     /// <summary>How far the land may reach before it leaves the cell or comes nearer to another part of the road.</summary>
-    float Room(Vector3 verge, Vector3 outwards, float wanted)
+    float Room(RoadFrame frame, Vector3 verge, Vector3 outwards, float wanted)
     {
         const float step = 1.5f;
         for (var reach = step; reach < wanted; reach += step)
         {
             var point = verge + outwards * reach;
-            if (Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > RoadShape.HalfCell + step || IsCrowded(point, reach))
+            var isOutside = Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > RoadShape.HalfCell + Overreach;
+            if (isOutside || IsNearRoad(point, frame.Edge + reach * 0.8f))
                 return reach - step;
         }
 
         return wanted;
     }
 
-    bool IsCrowded(Vector3 point, float reach)
+    bool IsNearRoad(Vector3 point, float distance)
     {
         foreach (var segment in segments)
         {
-            var offset = segment.Middle.Position - point;
-            if (segment.HasLand && new Vector2(offset.X, offset.Z).Length() - segment.Middle.Edge < reach * 0.8f)
+            if (segment.HasLand && (segment.Middle.Position - point).Flat().Length() < distance)
                 return true;
         }
 

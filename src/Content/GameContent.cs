@@ -32,5 +32,6 @@ public static class GameContent
         Demos.TrafficDemo.Register();
         Demos.AttractionsDemo.Register();
         Demos.InputDemo.Register();
+        Showroom.GarageContent.Register();
     }
 }

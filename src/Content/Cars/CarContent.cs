@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Modelling;
 using Kerbjumper.Content.People;
+using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Cars;
@@ -17,7 +18,7 @@ public static class CarContent
         foreach (var (index, design) in Fleet.Cars.Index())
         {
             Assets.Register($"Bus/{design.Key}", () => PlayerCars.Build(design));
-            Assets.Register($"ShowBus/{design.Key}", () => PlayerCars.BuildForShow(design));
+            Assets.Register($"ShowBus/{design.Key}", () => ShowingOff(PlayerCars.BuildForShow(design)));
             RegisterIcon($"CarIcons/{index + 1}", CarIcon, () => PlayerCars.Build(design));
             RegisterIcon($"head{index + 1}", Portrait, () => Figures.Build("Sitter", Looks.Driver(design.Key)));
             foreach (var (number, livery) in design.Liveries.Index())
@@ -37,4 +38,7 @@ public static class CarContent
 
     private static void RegisterIcon(string name, ModelPicture picture, Func<SceneObject> model) =>
         Assets.Register($"Icon/{name}", () => picture.ToSprite(name, model));
+
+    private static SceneObject ShowingOff(SceneObject car) =>
+        car.With(new GarageCarShow { sprender = [.. car.GetAllBelow<SpriteVisual>()] });
 }

@@ -30,6 +30,7 @@ public sealed class PromotMoreGamesList
 {
     public static PromotMoreGamesList Instance => new();
     public bool readyToShow => false;
+    public bool InShowingPromotMoregameList => false;
     public void ShowAndCheckRightNow(Action? success, Action? fail, bool check) => fail?.Invoke();
     public void ShowAndCheck(Action? success, Action? fail, bool force, bool check, bool splash) => fail?.Invoke();
 }
@@ -45,6 +46,8 @@ public sealed class PlexarManagers
     public bool enableCashAd_RewardVideo => true;
     public bool enableMoreGameInsterstitial => false;
     public bool enablePromot => false;
+    public bool InShowingPromotMoregames => false;
+    public bool InShowingInterstitalTypePromotItem => false;
     public bool hasLoadPromotGameList => false;
     public static bool IsInShowingBanner() => false;
     public bool CheckAllowInterstitialAd(InterstitialAdPosition position) => true;

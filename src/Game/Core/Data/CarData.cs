@@ -38,6 +38,8 @@ public sealed class CarData : GameDataRecord, IUnlockable
     /// <summary>The car's icon is "Icon/CarIcons/" and this number plus one.</summary>
     public int number => Int();
 
+    public string showName => Text();
+
     /// <summary>The garage's model of it, under "ShowBus/".</summary>
     public string toshow => Text();
 

@@ -1,0 +1,4 @@
+namespace Kerbjumper.Game.Garage;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class FixedLevel : Script;

@@ -1,0 +1,66 @@
+using Kerbjumper.Game.Garage;
+using Kerbjumper.Platform.Storage;
+
+namespace Kerbjumper.Game.Tests.Showroom;
+
+public sealed class DailyBonusTests : GarageVisit
+{
+    private DailyBonusControl Panel => Rig.Find<DailyBonusControl>();
+
+    private CoinItem Today => (CoinItem)Panel.dayList[Panel.TodayIndex];
+
+    [Fact]
+    public void ThePanelOpensByItselfOnlyOnTheFirstVisitOfADay()
+    {
+        foreach (var opens in new[] { true, false })
+        {
+            Rig.Open("Garage");
+            Rig.Wait(2.5f);
+            Assert.Equal(opens, Stage.Find<DailyBonusControl>() != null);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(1, 6, 0)]
+    [InlineData(2, 2, 0)]
+    [InlineData(1, 40, 0)]
+    [InlineData(0, -3, 0)]
+    public void TheStreakMovesOnceADayHoweverOftenThePanelOpens(int daysSinceClaim, int stored, int expected)
+    {
+        Preferences.SetInt("NowDay", Calendar.Now.DayOfYear - daysSinceClaim);
+        Preferences.SetInt("DayNumber", stored);
+        Enter();
+        Click("Daily", "Daily", "Daily", "Daily", "Daily");
+        Assert.Equal(expected, Panel.TodayIndex);
+    }
+
+    [Fact]
+    public void AClaimPaysWhatItShowsOnceThoughThePanelIsReopenedAndTheSceneLeft()
+    {
+        for (var day = 0; day < 2; day++)
+        {
+            Enter(0);
+            Click("Daily");
+            var shown = int.Parse(Today.nomalReward.Text);
+            Rig.Click("Claim");
+            Click("Daily", "Daily");
+            Panel.DelayOnClickGetRewards();
+            Rig.Open("Shop");
+            Rig.Wait(3);
+            Assert.Equal((shown, day), (Money, Preferences.GetInt("DayNumber")));
+            Rig.Restart(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void TheVideoRewardIsPaidOnceEvenWhenTakenFirst()
+    {
+        Enter(0);
+        Click("Daily");
+        Panel.FinishWatchAd();
+        Rig.Wait(3);
+        Panel.FinishWatchAd();
+        Assert.Equal(int.Parse(Today.ADReward.Text), Money);
+    }
+}

@@ -1,0 +1,169 @@
+using Kerbjumper.Game.Core;
+using Kerbjumper.Game.Garage;
+using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Storage;
+using Varnix.Widget;
+
+namespace Kerbjumper.Game.Tests.Showroom;
+
+public sealed class GarageTests : GarageVisit
+{
+    [Fact]
+    public void EverythingBoughtIsChargedOnceTakenIntoTheLevelAndThereAfterARestart()
+    {
+        const int Purse = 50_000;
+        Enter(Purse);
+        ClickCell(Screen.buyCarScroller, 1);
+        Click("Buy car", "Paint tab");
+        ClickCell(Screen.paintScroller, 2);
+        Click("Item offer/Buy", "Wheels tab");
+        ClickCell(Screen.wheelScroller, -1);
+        Click("Item offer/Buy", "Upgrade tab", "Upgrade", "Play", "Map_2", "Unlock scene3", "Yes", "Level_0");
+        Rig.UntilScene("ingame");
+
+        Rig.Restart();
+        Enter();
+        var (car, map) = (Screen.GetNowCar(), Record<SceneData>(Main.Player.nowScene));
+        Assert.Equal(("car2", 1, "scene3"), (car.Key, car.nowLevel, map.Key));
+        Assert.Equal((car.paint_list[2], car.wheel_list[4]), (car.nowpaint, car.nowwheel));
+        Assert.True(car.isunlcok && car.nowpaint!.isunlcok && car.nowwheel!.isunlcok && map.isunlcok);
+        Assert.Equal(car.money + car.nowpaint.money + car.nowwheel.money + car.upDateMoney + map.money, Purse - Money);
+    }
+
+    [Fact]
+    public void OneCoinShortLeadsToTheShopAndTheExactPriceIsEnough()
+    {
+        var car = Record<CarData>("car2");
+        Enter(car.money - 1);
+        ClickCell(Screen.buyCarScroller, 1);
+        Click("Buy car", "Yes");
+        Assert.True(WidgetManager.Instance!.CheckTopWidget(WidgetName.ShopPanle));
+        Assert.False(car.isunlcok);
+
+        Main.Player.money++;
+        Click("Back", "Buy car");
+        Assert.Equal((true, 0), (car.isunlcok, Money));
+    }
+
+    [Fact]
+    public void ALockedCarCannotBeDrivenDressedOrUpgraded()
+    {
+        Enter(50_000);
+        Screen.BuyCarDragEnd(3);
+        AssertOutOfReach("Play");
+        Click("Upgrade tab");
+        AssertOutOfReach("Upgrade");
+        Click("Paint tab");
+        AssertOutOfReach("Paints");
+    }
+
+    [Fact]
+    public void TapsThatComeTooLateBuyNothing()
+    {
+        var car = Record<CarData>("car1");
+        car.nowLevel = CarData.MaxLevel - 1;
+        Enter(50_000);
+        Click("Paint tab");
+        ClickCell(Screen.paintScroller, 1);
+        var cell = (CarItemsView)Screen.paintScroller.ActiveCells[2];
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Screen.OnClickUpdate();
+            Screen.BuyCar();
+            Screen.UnlockTypePanel.UnLockByCashBuy();
+            cell.BuyYes();
+        }
+
+        Assert.Equal((CarData.MaxLevel, 50_000 - car.upDateMoney - cell._data.money), (car.nowLevel, Money));
+    }
+
+    [Fact]
+    public void PlayTakesOffAPreviewButKeepsWhatWasJustBought()
+    {
+        var car = Record<CarData>("car1");
+        Enter(car.paint_list[1].money);
+        Click("Paint tab");
+        ClickCell(Screen.paintScroller, 1);
+        Click("Item offer/Buy", "Wheels tab");
+        ClickCell(Screen.wheelScroller, 1);
+        Click("Item offer/Buy", "No");
+        Assert.Same(car.wheel_list[1], car.nowwheel);
+
+        Click("Play");
+        Assert.Equal((car.paint_list[1], car.wheel_list[0], 0), (car.nowpaint, car.nowwheel, Money));
+    }
+
+    [Fact]
+    public void HoweverFarItIsFlungTheCarouselChoosesTheCarInItsMiddleAndMakesNoNewCells()
+    {
+        Enter();
+        var carousel = Screen.buyCarScroller;
+        var chosen = new HashSet<int>();
+        foreach (var distance in new[] { 330, 330, 300, -150, -330, -330, -330, -330, -330, -330, -330, -270 })
+        {
+            Rig.Drag("Cars", new Vector2(distance, 0), 0.1f);
+            Rig.Until(() => !carousel.IsMoving);
+            var middle = (BuyCarItemView)carousel.ActiveCells[2];
+            Assert.Equal(carousel.Frame.WorldRect.Centre.X, middle.Frame.WorldRect.Centre.X, 1f);
+            Assert.Same(middle._data, Screen.GetNowCar());
+            chosen.Add(Screen.nowCar);
+        }
+
+        Assert.True(chosen.Count > 2);
+        Assert.InRange(carousel.Object.GetAllBelow<BuyCarItemView>(includeInactive: true).Count, 5, 7);
+    }
+
+    [Fact]
+    public void LeavingTheCarTabInMidGlideChangesNoCar()
+    {
+        Enter();
+        Rig.Drag("Cars", new Vector2(-300, 0), 0.1f);
+        Click("Paint tab");
+        Rig.Wait(3);
+        Assert.Equal("car1", Screen.GetNowCar().Key);
+    }
+
+    [Fact]
+    public void TheLevelPagesRunThroughFourDifficultiesAndOnlyOpenLevelsOnOwnedMapsStart()
+    {
+        Enter();
+        Click("Play", "Map_1");
+        AssertOutOfReach("Level_0");
+        Click("Map_0", "Level_1");
+        foreach (var difficulty in new[] { "hard", "nightmare", "hell" })
+        {
+            Rig.Drag("Level pages", new Vector2(-350, 0), 0.2f);
+            Rig.Wait(1);
+            Assert.Equal(difficulty, Rig.Find<LevelEasyHard>().text.Text);
+        }
+
+        Click("Previous page");
+        Assert.Equal(2, Rig.Find<SelectType1>().nowPage);
+        Click("Back");
+        Assert.Equal(("Garage", false), (Stage.Active.Name, LevelAndScenePanelControl.instance!.isShow));
+    }
+
+    [Fact]
+    public void FreeModeStartsAtOnceButNeverOnALockedMap()
+    {
+        Enter();
+        Preferences.SetInt("FristTime_Set", 1);
+        Preferences.SetInt("IsFreeMode", 1);
+        Main.Player.nowScene = "scene4";
+        Click("Play");
+        Rig.UntilScene("ingame");
+        Assert.Equal("scene1", Main.Player.nowScene);
+    }
+
+    [Fact]
+    public void TooFewCoinsForAMapLeadToTheShopSceneAndBack()
+    {
+        Enter(0);
+        Click("Play", "Map_1", "Unlock scene2", "Yes", "Yes");
+        Rig.UntilScene("Shop");
+        Click("Back");
+        Rig.UntilScene("Garage");
+        Assert.False(Record<SceneData>("scene2").isunlcok);
+    }
+}

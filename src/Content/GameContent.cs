@@ -27,6 +27,7 @@ public static class GameContent
         Dialogs.DialogContent.Register();
         Demos.AdDemos.Register();
         Demos.SoundDemo.Register();
+        Ingame.IngameScene.Register();
         Demos.GraphicsDemo.Register();
         Demos.CarsDemo.Register();
         Demos.TrafficDemo.Register();

@@ -50,6 +50,7 @@ internal sealed class KeyboardFeed
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
         var keys = new Dictionary<KeyboardKey, Key> { [KeyboardKey.KpEnter] = Key.Enter };
+        keys[KeyboardKey.Equal] = Key.EqualSign;
         for (var digit = 0; digit <= 9; digit++)
             keys[KeyboardKey.Zero + digit] = keys[KeyboardKey.Kp0 + digit] = Key.Digit0 + digit;
 

@@ -1,0 +1,41 @@
+using Kerbjumper.Content.Kit;
+using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Interface;
+
+namespace Kerbjumper.Content.Ingame;
+
+/// <summary>The pieces of interface that lie straight on the picture of a level.</summary>
+public static class HudParts
+{
+    public const float Margin = 18;
+
+    public static Sprite Art(string name) => Assets.Load<Sprite>($"ingame/{name}")!;
+
+    /// <summary>A dark plate that the level shows through.</summary>
+    public static SceneObject Plate(string name) => Ui.Box(name, Palette.Ink.WithAlpha(0.72f));
+
+    /// <summary>A heading with an outline, which reads on any background.</summary>
+    public static SceneObject Shout(string name, string text, float size)
+    {
+        var shout = Ui.Heading(name, text, size);
+        var label = shout.Require<Label>();
+        label.OutlineWidth = size / 14;
+        label.OutlineColour = Palette.Ink;
+        return shout;
+    }
+
+    /// <summary>Hangs the name of its key from the bottom edge of a control.</summary>
+    public static SceneObject WithKeyCap(this SceneObject control, string key)
+    {
+        var cap = Ui.Box("Key", Colour.White).Place(Anchor.Bottom, 0, -11, 17 + 9 * key.Length, 21);
+        cap.Require<Image>().BorderScale = 0.45f;
+        return control.Holding(cap.Holding(Ui.Label("Name", key, 13).Tinted(Palette.Ink).Fill()));
+    }
+
+    /// <summary>The element's label, for wiring it to a script in passing.</summary>
+    public static SceneObject Into(this SceneObject element, out Label label)
+    {
+        label = element.Require<Label>();
+        return element;
+    }
+}

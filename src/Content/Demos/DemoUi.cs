@@ -42,13 +42,8 @@ public static class DemoUi
         return column;
     }
 
-    public static SceneObject Action(string text, Action? action)
-    {
-        var button = new Button { Swell = 0.03f, ClickSound = "Click" };
-        if (action != null)
-            button.Clicked.Bind(action);
-        return Row(Ui.Box(text, Palette.Blue).With(button).Holding(Text("Text", text, Anchor.Centre)));
-    }
+    public static SceneObject Action(string text, Action? action) =>
+        Row(Ui.Box(text, Palette.Blue).Clickable(action).Holding(Text("Text", text, Anchor.Centre)));
 
     public static SceneObject Switch(string text, Action<bool>? changed, out Toggle toggle)
     {
@@ -63,7 +58,7 @@ public static class DemoUi
     {
         var label = Text("Text", "", Anchor.Left).Require<Label>();
         field = new TextField { Label = label, Text = text };
-        return Row(Ui.Box(name, Palette.Ink).With(field).Holding(label.Object));
+        return Row(Well(name).With(field).Holding(label.Object));
     }
 
     /// <summary>A name on the left and a changing value on the right.</summary>
@@ -111,19 +106,25 @@ public static class DemoUi
         label.Frame.ExtraSize = new Vector2(-20, height);
         console = new ScrollableText { textCompoment = label, fontSizeScale = new Vector2(0.56f, 1.25f) };
         var view = new ScrollView { Content = label.Frame, Horizontal = false };
-        return Row(Ui.Box("Console", Palette.Ink).With(new Mask(), view, console).Holding(label.Object), height);
+        return Row(Well("Console").With(new Mask(), view, console).Holding(label.Object), height);
     }
 
     /// <summary>Gives an element the height that its column will keep for it.</summary>
     public static SceneObject Row(SceneObject element, float height = RowHeight) =>
         element.Place(Anchor.Centre, 0, 0, ColumnWidth, height);
 
+    /// <summary>A dark box that takes the pointer.</summary>
+    private static SceneObject Well(string name)
+    {
+        var box = Ui.Box(name, Palette.Ink);
+        box.Require<Image>().BlocksPointer = true;
+        return box;
+    }
+
     private static DropDownItemElement Choice(string name, Colour colour, Action<DropDownItemElement> clicked)
     {
         var row = new DropDownItemElement { elementText = Text("Text", "", Anchor.Left).Require<Label>() };
-        var button = new Button { ClickSound = "Click" };
-        button.Clicked.Bind(() => clicked(row));
-        Row(Ui.Box(name, colour)).With(button, row).Holding(row.elementText.Object);
+        Row(Ui.Box(name, colour)).Clickable(() => clicked(row)).With(row).Holding(row.elementText.Object);
         return row;
     }
 

@@ -32,7 +32,7 @@ public static class Settings
 
     private static IConfiguration ReadFile()
     {
-        var builder = new ConfigurationBuilder();
+        var builder = new ConfigurationBuilder().AddInMemoryCollection();
         try
         {
             var path = Application.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
@@ -43,7 +43,7 @@ public static class Settings
             or JsonException)
         {
             Log.Warning($"{FileName} cannot be read and is ignored: {error.Message}");
-            return new ConfigurationBuilder().Build();
+            return new ConfigurationBuilder().AddInMemoryCollection().Build();
         }
     }
 

@@ -72,5 +72,5 @@ internal static class RewardDemo
 
     /// <summary>One row for objects that take turns.</summary>
     private static SceneObject Stack(params SceneObject[] states) =>
-        DemoUi.Row(Ui.Group("States").Holding(states.Select(state => state.Fill())));
+        DemoUi.Row(Ui.Group("States").Holding(states.Select(state => state.Fill(new Insets(10, 0)))));
 }

@@ -3,6 +3,7 @@ using Kerbjumper.Content;
 using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
+using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Storage;
 
@@ -50,6 +51,9 @@ internal sealed class DesktopGame : IDisposable
             var scene = options.Scene ?? Stage.SceneNames[0];
             if (!Stage.SceneNames.Contains(scene))
                 return Refuse($"There is no scene \"{scene}\". There are: {string.Join(", ", Stage.SceneNames)}.");
+
+            if (!Typeface.IsAvailable)
+                return Refuse("There is no font to write with. Install one with: sudo apt-get install fonts-lato");
 
             var size = options.Size ?? GameWindow.DefaultSize;
             using var window = new GameWindow(Application.ProductName, size, waitsForDisplay: true);

@@ -29,7 +29,7 @@ public static class CameraRig
         Shot(CameraPresets.StartCamera3, pitch: 3, yaw: 158, distance: 4.4f, height: 1.15f, spin: -5),
         Shot(CameraPresets.StartCamera4, pitch: 12, yaw: 105, distance: 10.5f, height: 1.9f, spin: -22),
         Shot(CameraPresets.GameOver, pitch: 24, yaw: 140, distance: 13, height: 1, spin: 9),
-        Shot(CameraPresets.EndAnimationCamera, pitch: 6, yaw: 163, distance: 9.5f, height: 0, spin: 4),
+        Shot(CameraPresets.EndAnimationCamera, pitch: 2, yaw: 165, distance: 7.8f, height: 0.5f, spin: 4),
         Chase(CameraPresets.Cam1, pitch: 15, distance: 10.5f, height: 2.7f),
         Chase(CameraPresets.Cam2, pitch: 33, distance: 18, height: 2),
         Chase("Cam3", pitch: 7, distance: 6.5f, height: 3.1f, turnRate: 8),

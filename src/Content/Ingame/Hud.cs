@@ -56,7 +56,7 @@ public static class Hud
             Ui.Heading("Need", "", 22).Aligned(Anchor.Right).Place(Anchor.Right, -16, 0, 84, 34).Into(out ui.needScoreText));
         for (var number = 1; number <= 3; number++)
         {
-            var lit = Ui.Icon(Icons.Trophy, 26).Tinted(Palette.Amber).PopsIn($"NowStar{number}");
+            var lit = Ui.Icon(Icons.Trophy, 26).PopsIn($"NowStar{number}");
             target.Holding(Ui.Group($"Cup {number}").Place(Anchor.Left, 30 * number - 16, 0, 26, 26)
                 .Holding(Ui.Icon(Icons.Trophy, 26).Tinted(Colour.White.WithAlpha(0.25f)), lit));
         }

@@ -59,7 +59,9 @@ public static class Podium
                 AddCup(kit, new Vector3(4.3f, 0, 1.2f));
         }
 
-        return kit.ToObject("Stand", Finishes.Glossy);
+        // The sun is behind the podium on most maps.
+        var spotlight = new SceneObject("Spotlight").At(new Vector3(0, 5, 7)).With(new Light { Range = 20, Intensity = 1.1f });
+        return kit.ToObject("Stand", Finishes.Glossy).Holding(spotlight);
     }
 
     private static void AddStep(MeshBuilder kit, Step step)
@@ -120,6 +122,7 @@ public static class Podium
         var confetti = Sprays.Confetti();
         confetti.PlayOnEnable = confetti.Loop = true;
         confetti.Duration = 1.4f;
+        confetti.Burst /= 2;
         return new SceneObject("Confetti").At(new Vector3(4.3f * side, 2, 1), new Vector3(0, 0, 22 * side)).With(confetti);
     }
 

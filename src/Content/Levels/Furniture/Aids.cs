@@ -1,4 +1,5 @@
 using Kerbjumper.Content.Driving;
+using Kerbjumper.Content.Ingame;
 using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Content.Levels;
@@ -79,6 +80,14 @@ static class Aids
         var along = new Span(middle.Distance - reach, middle.Distance + reach);
         site.Route.Avoid(new Obstacle(RouteLine.Both, along, new(middle.X - reach, middle.X + reach), false, site.Entry));
         site.Level.NoRespawn.Add(along);
+    }
+
+    public static void Tip(Site site)
+    {
+        var tip = site.Entry.Flag("parking") ? Assets.Load<SceneObject>("Tip2") : Tips.Card(site.Entry.Text());
+        var spot = site.Spot;
+        var line = TriggerVolume.Standing("Tip Line", new Vector3(spot.Road.Width + 8, 14, 3));
+        site.Hang(line.With(new LoadTipTrigger { tip = tip }), spot.Position, spot.Upright);
     }
 
     public static void CameraZone(Site site)

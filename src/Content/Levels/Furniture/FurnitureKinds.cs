@@ -36,6 +36,7 @@ public static class FurnitureKinds
         ["traffic"] = Aids.Traffic,
         ["waypointcar"] = Aids.WaypointCar,
         ["camera"] = Aids.CameraZone,
+        ["tip"] = Aids.Tip,
 
         ["banner"] = Decorations.Banner,
         ["party"] = Decorations.Party,

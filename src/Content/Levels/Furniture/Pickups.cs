@@ -1,4 +1,5 @@
 using Kerbjumper.Content.Effects;
+using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Modelling;
 using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Gameplay;
@@ -50,5 +51,6 @@ public static class Pickups
     static SceneObject Star() => new SceneObject("Star") { Layer = SRLayers.Trigger.index }.With(
         new MeshVisual { Mesh = Model, Material = Gold, DrawDistance = SeenWithin },
         new SphereCollider { Radius = Reach, IsTrigger = true },
+        MapMarks.Star(),
         new StarItem { eatEffect = Assets.Load<SceneObject>(SparklePath) });
 }

@@ -36,13 +36,13 @@ public static class Environments
             Turf = (0xD3E2F5, 0xF7FBFF), Rock = (0x5F7396, 0xA9BCD6), Shore = (0xBFD3EA, 0xE9F2FC),
             Water = (0x8CCBEB, 0xDDF4FF), Current = 0,
             Sky = () => Day(0x5C93DE, 0xE1EDFA, clouds: 0.75f),
-            Sunlight = 0xFFF6EA, SunAngles = new(32, 70), IsSnowing = true,
-            Horizon = HorizonShape.Peaks, Hills = (0x7F9BC7, 0xFFFFFF), Landmarks = [Snowman, Chalet],
+            Sunlight = 0xFFF6EA, SunAngles = new(42, 70), IsSnowing = true,
+            Horizon = HorizonShape.Peaks, Hills = (0x5F86C7, 0xFFFFFF), Landmarks = [Snowman, Chalet],
         },
         new("coast")
         {
             Asphalt = 0x6E727C, CentreLine = 0xFFFFFF,
-            Turf = (0xE8D194, 0xFAEDBE), Rock = (0xBDB09A, 0xF5EEDD), Shore = (0xDCC084, 0xF7E6B4),
+            Turf = (0xE8D194, 0xFAEDBE), Rock = (0xC2A583, 0xFAF0DA), Shore = (0xDCC084, 0xF7E6B4),
             Water = (0x08B4CC, 0x6FEBE0), Current = 0.02f,
             Sky = () => Day(0x0C8CF2, 0xB5F0F7, clouds: 0.35f),
             Sunlight = 0xFFF8E0, SunAngles = new(56, -40),

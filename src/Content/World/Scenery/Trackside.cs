@@ -13,7 +13,7 @@ public static class Trackside
 
     public static Mesh Chevron => field ??= Models.Bake(kit =>
     {
-        kit.Paint(Paints.Steel).Lathe(Outlines.Of((0.14f, -0.4f), (0.14f, 1.7f)), 3).At(0.2f, 0, 0);
+        kit.Paint(Paints.Charcoal).Lathe(Outlines.Of((0.14f, -0.4f), (0.14f, 1.7f)), 3).At(0.2f, 0, 0);
         using var board = kit.At(0.9f, 2.5f, 0);
         kit.Paint(Paints.Yellow).Box(2.3f, 1.7f, 0.12f).WithoutBottom();
         foreach (var face in (float[])[-0.12f, 0.12f])

@@ -1,3 +1,5 @@
+using Kerbjumper.Content.Modelling;
+
 namespace Kerbjumper.Content.World;
 
 /// <summary>Lays a tile's driving surface with its kerbs, guard rails and bridge decks.</summary>
@@ -21,15 +23,22 @@ static class Roadway
     /// <summary>A twisting surface is cut lengthways, or each diagonal would be a bump.</summary>
     const int BankedColumns = 6;
 
+    /// <summary>Darkens the shore's texture, so that a track stands out from sand and snow.</summary>
+    static readonly Colour TrodDirt = new(0.8f, 0.72f, 0.66f);
+
     public static void Lay(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     {
+        // The middle line would zigzag over a tapering quad, so such roads are laid in halves.
+        var tapers = segments.Any(segment => segment.Start.Width != segment.End.Width);
         for (var index = 0; index < segments.Length; index++)
         {
             var segment = segments[index];
             if (!segment.HasRoad)
                 continue;
 
-            LaySurface(canvas, segment, shape.IsBanked ? BankedColumns : 1);
+            LaySurface(canvas, segment, shape.IsBanked ? BankedColumns : tapers ? 2 : 1);
+            if (segment.Has(RoadTraits.Paved))
+                PaintYard(canvas, segment, index);
             var isEven = index % 2 == 0;
             LayEdge(canvas, segment, segment.Start, segment.End, isEven, hasPost: isEven);
             LayEdge(canvas, segment, segment.End.Reversed(), segment.Start.Reversed(), isEven, hasPost: !isEven);
@@ -67,7 +76,30 @@ static class Roadway
         var position = frame.Point(frame.Width * (share - 0.5f));
         var uv = segment.Has(RoadTraits.Paved | RoadTraits.Dirt) ? new Vector2(position.X, position.Z) / PavingRepeat
             : new Vector2(share, distance / (segment.Has(RoadTraits.Planks) ? PlankRepeat : AsphaltRepeat));
-        return new Corner(position, Colour.White, uv, frame.Up);
+        return new Corner(position, segment.Has(RoadTraits.Dirt) ? TrodDirt : Colour.White, uv, frame.Up);
+    }
+
+    /// <summary>A dashed lane through a yard, and stalls along its edges where it is wide enough.</summary>
+    static void PaintYard(TileCanvas canvas, RoadSegment segment, int number)
+    {
+        const float line = 0.12f;
+        const float stall = 6;
+        var (start, end) = (segment.Start, segment.End);
+        var paint = canvas[Finishes.Decal];
+        foreach (var side in (int[])[-1, 1])
+        {
+            var lane = side * (RoadShape.StandardWidth / 2 - 0.45f);
+            if (number % 2 == 0)
+                paint.Strip([On(start, lane - line), On(start, lane + line)], [On(end, lane - line), On(end, lane + line)], Paints.White);
+            if (start.Width != end.Width || start.HalfWidth < RoadShape.StandardWidth)
+                continue;
+
+            var middle = side * (start.HalfWidth - stall / 2);
+            Vector3[] near = [On(start, middle - stall / 2), On(start, middle + stall / 2)];
+            paint.Strip(near, Array.ConvertAll(near, point => point + start.Forward * (2 * line)), Paints.Concrete);
+        }
+
+        static Vector3 On(RoadFrame frame, float across) => frame.Point(across, 0.02f);
     }
 
     /// <summary>The right-hand kerb and rail; the left-hand ones are those of the road reversed.</summary>

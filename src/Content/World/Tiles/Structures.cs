@@ -1,3 +1,5 @@
+using Kerbjumper.Content.Modelling;
+
 namespace Kerbjumper.Content.World;
 
 /// <summary>Puts up what a road's traits call for: piers, tunnels, chevrons, lamps and warning stripes.</summary>
@@ -78,9 +80,9 @@ static class Structures
         }
     }
 
-    /// <summary>A board on the right that points left; it reads the same from both sides.</summary>
+    /// <summary>A reflective board on the right that points left; it reads the same from both sides.</summary>
     static void Chevron(TileCanvas canvas, RoadFrame frame) =>
-        canvas.Painted.Stamp(Trackside.Chevron, frame.Point(frame.Edge + 0.45f), frame.Upright);
+        canvas[Finishes.Glowing].Stamp(Trackside.Chevron, frame.Point(frame.Edge + 0.45f), frame.Upright);
 
     static void Lamp(TileCanvas canvas, RoadShape shape, RoadSegment segment, int side)
     {

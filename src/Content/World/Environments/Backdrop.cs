@@ -22,7 +22,7 @@ static class Backdrop
             var bearing = Rotations.Yaw(180f * (hill + dice.NextSingle()) / count);
             var foot = bearing.Rotate(Vectors.Forward * (isFar ? FarRing : NearRing)) with { Y = Shoulder.WaterLevel };
             var size = (isFar ? 1.25f : 0.8f) * float.Lerp(0.7f, 1.25f, dice.NextSingle());
-            var painter = new Painter(map, sky.Horizon, isFar ? 0.55f : 0.3f);
+            var painter = new Painter(map, sky.Horizon, (isFar ? 0.5f : 0.26f) * (map.IsDark ? 0.55f : 1));
             if (map.Horizon == HorizonShape.Towers)
                 Tower(hills, painter, foot, bearing, size, dice);
             else

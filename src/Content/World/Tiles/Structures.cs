@@ -31,7 +31,7 @@ static class Structures
 
             if (segment.Has(RoadTraits.Tunnel))
                 Tunnels.Roof(canvas, segment, index, !before.Has(RoadTraits.Tunnel), !after.Has(RoadTraits.Tunnel));
-            else if (index % SegmentsPerLamp == 4 && !Passes(segment, segments))
+            else if (index % SegmentsPerLamp == 4 && segment.To + LampPoolRadius < shape.Length && !Passes(segment, segments))
                 Lamp(canvas, shape, segment, index / SegmentsPerLamp % 2 == 0 ? 1 : -1);
             else if (index % SegmentsPerChevron == 0 && Math.Abs(segment.Middle.Curvature) > Roadway.BendCurvature)
                 Chevron(canvas, segment.Middle.Curvature < 0 ? segment.Middle : segment.Middle.Reversed());

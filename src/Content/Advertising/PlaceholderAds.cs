@@ -49,7 +49,7 @@ public static class PlaceholderAds
     {
         var ad = new PlaceholderAd { IsFullScreen = true };
         var back = Ui.Button("Leave ad", "CONTINUE", Icons.Play, ad.Close).Primary().Place(Anchor.Bottom, 0, 70, 300, 76);
-        return FullScreen("Interstitial ad", ad, Icons.Window, "PLACEHOLDER AD", back);
+        return FullScreen("Interstitial ad", ad, Icons.Info, "PLACEHOLDER AD", back);
     }
 
     private static SceneObject FullScreen(string name, PlaceholderAd ad, Sprite icon, string title, params SceneObject[] more)

@@ -100,7 +100,7 @@ public static class DemoUi
     public static SceneObject Console(float height, out ScrollableText console)
     {
         var label = Ui.Label("Lines", "", 14).Aligned(Anchor.TopLeft).Require<Label>();
-        label.Wraps = false;
+        (label.Wraps, label.ShrinksToFit) = (false, false);
         label.Frame.AnchorAt(new Vector2(0.5f, 1));
         (label.Frame.AnchorMin, label.Frame.AnchorMax) = (Vector2.UnitY, Vector2.One);
         label.Frame.ExtraSize = new Vector2(-20, height);

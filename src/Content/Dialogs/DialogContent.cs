@@ -49,7 +49,7 @@ public static class DialogContent
         box.rateText.Frame.Stretch(new Insets(40, 24, 40, 204));
         box.starRoot = Ui.Group("Rate face").Fill().Holding(box.rateText.Object, StarRow.Build()).Inactive();
 
-        var canvas = Ui.Canvas(nameof(MessageBox), Modal("Box", 320, box.messageBoxRoot, box.starRoot)).With(box);
+        var canvas = Ui.Canvas(nameof(MessageBox), Modal("Box", 350, box.messageBoxRoot, box.starRoot)).With(box);
         canvas.Require<Canvas>().SortOrder = MessageBoxOrder;
         return canvas;
 

@@ -26,10 +26,9 @@ public static class LoadingScene
         (bar.Fill, bar.FillAmount) = (FillShape.FromLeft, 0);
         var loading = new Loading { fill = bar };
         var backdrop = Ui.Canvas("Backdrop", Ui.Picture("Hills", Assets.Load<Sprite>("loading")).Sized(2160, 720));
-        var car = Ui.Picture("Car", Assets.Load<Sprite>("Icon/CarIcons/1")).Place(Anchor.Centre, 0, 70, 400, 280);
+        var car = Ui.Picture("Car", Assets.Load<Sprite>("Icon/CarIcons/1")).Place(Anchor.Centre, 0, 44, 400, 280);
         var page = Ui.Canvas(
             "Canvas",
-            car,
             Ui.Heading("Title", "LOADING", 44).Place(Anchor.Centre, 0, -140, 600, 60),
             Ui.Box("Bar", Palette.Ink).Place(Anchor.Centre, 0, -196, 620, 30).Holding(bar.Object),
             Ui.Label("Tip", Tips[Clock.Frame % Tips.Length], 24).Place(Anchor.Centre, 0, -250, 1000, 36));
@@ -37,6 +36,6 @@ public static class LoadingScene
         // Scaled by the height, the wide picture covers any window up to three times as wide as it is high.
         backdrop.Require<Canvas>().Scaling = CanvasScaling.MatchHeight;
         backdrop.Require<Canvas>().SortOrder = -1;
-        scene.Add(backdrop, page.With(loading, new LoadingAnimate { loading = loading, car = car.Frame }));
+        scene.Add(backdrop.Holding(car), page.With(loading, new LoadingAnimate { loading = loading, car = car.Frame }));
     }
 }

@@ -1,0 +1,77 @@
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.Core;
+using Kerbjumper.Platform.Tweening;
+
+namespace Kerbjumper.Game.Tests.Core;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public SceneChangeTests()
+    {
+        foreach (var name in new[] { "Here", "There", "Yonder" })
+            Stage.Register(name, _ => { });
+        game.Open("Here");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APictureChangeTakesRealTimeKillsTweensAndIgnoresASecondRequest()
+    {
+        TimeManager.scale = 0f;
+        Tweens.DelayedCall(0.8f, () => Assert.Fail("A tween outlived the change."));
+        ChangeScene.StartChange("There", 2f);
+        ChangeScene.StartChange("Yonder", 2f);
+        game.Wait(0.45f);
+        Assert.Equal("Here", Stage.Active.Name);
+        game.Wait(0.65f);
+        Assert.Equal(("There", "Here"), (Stage.Active.Name, ChangeScene.lastSceneName));
+        Assert.Null(Stage.Find("changer"));
+    }
+
+    [Fact]
+    public void TheLoadingSceneRestartsTimeAndLoadsTheLatestTarget()
+    {
+        TimeManager.scale = 0f;
+        Loading.LoadScene("There", "Loading");
+        Loading.LoadScene("Yonder", "Loading");
+        game.UntilScene("Loading");
+        var loading = game.Find<Loading>();
+        game.UntilScene("Yonder");
+        Assert.Equal((1f, "Here"), (TimeManager.scale, ChangeScene.lastSceneName));
+        Assert.True(loading.fill!.FillAmount > 0.8f);
+    }
+
+    [Fact]
+    public void ASceneFadeFinishesThroughAPictureChangeAndLaterFadesWork()
+    {
+        FadeEffect.DoChangeScene("There", 1f, 0.2f);
+        FadeEffect.DoChangeScene("Here", 0.1f, 0f);
+        ChangeScene.StartChange("Yonder", 2f);
+        game.Wait(2.5f);
+        Assert.Equal("There", Stage.Active.Name);
+
+        FadeEffect.BackLastScene(0.1f, 0f);
+        game.Wait(0.4f);
+        Assert.Equal("Here", Stage.Active.Name);
+    }
+
+    [Fact]
+    public void AMessageFadeSendsItsMessageAtFullBlack()
+    {
+        var receiver = SceneObject.Spawn("Receiver").Add<Receiver>();
+        FadeEffect.DoFade(0.3f, receiver.Object, nameof(Receiver.Cut), 0.1f);
+        game.Wait(0.9f);
+        Assert.Equal([1f], receiver.Alphas);
+        Assert.False(FadeEffect.single.IsLive());
+    }
+
+    private sealed class Receiver : Script
+    {
+        public List<float> Alphas { get; } = [];
+
+        public void Cut() => Alphas.Add(FadeEffect.single!.fader!.Colour.A);
+    }
+}

@@ -1,0 +1,81 @@
+using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Input;
+
+namespace Kerbjumper.Game.Tests.UI;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public DialogTests() => game.Open("SDKDemo");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, Key.Enter, "yes")]
+    [InlineData(false, Key.Escape, "no")]
+    [InlineData(true, Key.Enter, "no")]
+    public void OnlyTheLatestDialogAnswersAndItBlocksTheScreen(bool isTip, Key key, string expected)
+    {
+        var asker = SceneObject.Spawn("Asker").Add<Asker>();
+        InfoWindowsCtrl.AddInfo(asker.Object, "First?", nameof(Asker.Yes), false, nameof(Asker.No));
+        InfoWindowsCtrl.AddInfo(asker.Object, "Second?", nameof(Asker.Yes), isTip, nameof(Asker.No));
+        game.Wait(0.3f);
+        Assert.Throws<RigException>(() => game.Click("Freeze"));
+
+        game.Tap(key);
+        Assert.Equal([expected], asker.Answers);
+        Assert.Null(Stage.Find<InfoWindowsCtrl>());
+    }
+
+    [Fact]
+    public void ABoxStaysOpenAfterACallbackButClosesWithoutOne()
+    {
+        MessageBox.ShowOptions("Which?", "This", () => MessageBox.ShowTip("Good"), "That", null, () => { });
+        game.Wait(0.3f);
+        game.Click("Yes");
+        Assert.Equal("Good", MessageBox.Instance().messageText!.Text);
+        Assert.Null(Stage.Find("Close"));
+        game.Click("OK");
+        Assert.Null(Stage.Find<MessageBox>());
+    }
+
+    [Fact]
+    public void ADropDownUnfoldsOverTheScreenAndReportsTheRowChosen()
+    {
+        var list = game.Find<DropDownItem>();
+        var home = list.Transform.Parent;
+        game.Click("Position");
+        game.Wait(0.6f);
+        game.Click("GameFail");
+        game.Wait(0.6f);
+        Assert.Equal(Plexar.InterstitialAdPosition.GameFail, game.Find<SDKDemoScene>().adPosition);
+        Assert.Equal((home, 0f), (list.Transform.Parent, list.itemButtonRoot.LocalScale.Y));
+
+        list.Init(["one", "two"]);
+        Assert.Equal(("one", 2), (list.Value, list.itemButtons.Count));
+        list.Value = "three";
+        Assert.True(game.HasLogged("Position didn't have a selection of Value(three)"));
+        Assert.Equal("", list.Value);
+    }
+
+    [Fact]
+    public void TheLogViewBreaksIndentsAndColoursItsLines()
+    {
+        var view = new ScrollableText { widthCharLimit = 10 };
+        Assert.Equal(
+            ["<color=#0080FFFF>abcdefghij</color>", "<color=#0080FFFF>    klm</color>", "<color=#0080FFFF>z</color>"],
+            view.splitMessage("abcdefghijklm  \n\nz", Colour.Hex(0x0080FF)));
+    }
+
+    private sealed class Asker : Script
+    {
+        public List<string> Answers { get; } = [];
+
+        public void Yes() => Answers.Add("yes");
+
+        public void No() => Answers.Add("no");
+    }
+}

@@ -9,7 +9,7 @@ public sealed class BannerRoom : Script
 {
     /// <summary>Gives a screen's canvas a banner along its bottom edge, and room for it.</summary>
     public static SceneObject WithBanner(SceneObject canvas) => canvas.With(
-        new SDKBannerAdComponent { ShowOption = new BannerShowOptions(CashBannerPosition.BOTTOM, PromotBannerType.SmartBanner) },
+        new SDKBannerAdComponent { ShowOption = new(CashBannerPosition.BOTTOM, PromotBannerType.SmartBanner) },
         new BannerRoom());
 
     protected override void OnLateFrame()

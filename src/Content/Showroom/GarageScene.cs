@@ -1,4 +1,6 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Interface;
 using Varnix.Widget;
@@ -34,9 +36,9 @@ internal static class GarageScene
             Hall.Build(),
             OrbitCamera.Build(),
             carPlace,
-            canvas,
+            BannerRoom.WithBanner(canvas),
             ExitDialog.Watcher(),
-            new SceneObject("Garage").With(garage, badges, new WidgetManager()));
+            new SceneObject("Garage").With(garage, badges, new WidgetManager(), new BGMStayCtrl()));
     }
 
     /// <summary>The free part of the screen: a drag turns the view and a click makes the car show off.</summary>

@@ -1,5 +1,7 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
@@ -27,7 +29,8 @@ internal static class ShopScreens
             TopBar.BackButton(shop.Back),
             TopBar.CoinCounter(),
             Ui.Group("FWindow").Fill());
-        scene.Add(Hall.Build(), OrbitCamera.Build(), canvas.With(shop), ExitDialog.Watcher());
+        canvas.With(shop, new BGMStayCtrl());
+        scene.Add(Hall.Build(), OrbitCamera.Build(), BannerRoom.WithBanner(canvas), ExitDialog.Watcher());
     }
 
     private static SceneObject Offers() => Ui.Group("Offers").Place(Anchor.Bottom, 0, 30, CardSize.X, OfferHeight).Holding(

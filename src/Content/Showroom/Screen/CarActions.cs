@@ -1,6 +1,8 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Garage;
+using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Tweening;
 
 namespace Kerbjumper.Content.Showroom;
 
@@ -13,8 +15,29 @@ internal static class CarActions
         Ui.Group("Actions").Place(Anchor.Bottom, 504, 24, Width, GarageTabs.BannerHeight).Holding(
             Switches.Unless(
                 Garage.LockTween,
-                Ui.Button("Play", "PLAY", Icons.Play, garage.Play).Primary().Place(Anchor.Centre, 0, 0, Width, 104)),
+                Ui.Button("Play", "PLAY", Icons.Play, garage.Play).Primary().Place(Anchor.Centre, 0, 0, Width, 104),
+                NextLevelHint()),
             Switches.While(Garage.LockTween, UnlockPanel(garage)));
+
+    /// <summary>Pops up over the play button for a player who comes here from the very first level.</summary>
+    private static SceneObject NextLevelHint()
+    {
+        var popUp = new UITween
+        {
+            tweenType = UITween.UITweenType.uiScale,
+            tweenName = "ToNext",
+            showTargetScale = Vector3.One,
+            showDelayTime = 1,
+            showTime = 0.35f,
+            showEase = Ease.OutBack,
+            isHide = true,
+        };
+        var hint = Ui.Box("Next level hint", Palette.Green).Place(Anchor.Centre, 0, 112, Width, 48).With(popUp).Holding(
+            Ui.Icon(Icons.Down, 30).Tinted(Palette.Green).Place(Anchor.Bottom, 0, -30),
+            Ui.Heading("Text", "More levels here!", 22).Fill(8));
+        hint.Transform.LocalScale = Vector3.Zero;
+        return hint;
+    }
 
     private static SceneObject UnlockPanel(Garage garage)
     {

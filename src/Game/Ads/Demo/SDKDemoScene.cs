@@ -56,7 +56,7 @@ public sealed class SDKDemoScene : Script
 
     public void SetTimeScaleNormal() => TimeManager.scale = 1f;
 
-    public void QuitGame() => Application.Quit();
+    public void QuitGame() => ExitGame.QuitGame();
 
     public void TestAnalytics() => TestAnalytics(TypedText);
 

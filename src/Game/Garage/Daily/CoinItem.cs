@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Tweening;
@@ -34,6 +35,7 @@ public sealed class CoinItem : OneDayItem
         ADRewardShow.SetActive(false);
         todayText.Enabled = false;
         getRewardsAudio = Object.Add(new SoundSource { Clip = sound, Loop = false, PlayOnEnable = false });
+        SoundSetting.AdditionSoundAudio(getRewardsAudio, muteInTimeFreeze: false);
     }
 
     public override void GetNomalReward(Action? callBack)

@@ -52,6 +52,7 @@ public sealed class DayItem : Script
     protected override void OnCreated()
     {
         getCoinsAudio = Object.Add(new SoundSource { Clip = sound, Loop = false, PlayOnEnable = false });
+        SoundSetting.AdditionSoundAudio(getCoinsAudio, muteInTimeFreeze: false);
         today = Object.Child("ToDay")?.Get<Image>();
         today?.Enabled = false;
         showAnimator = Get<Animator>();

@@ -31,6 +31,7 @@ public static class GameContent
         Demos.GraphicsDemo.Register();
         Demos.CarsDemo.Register();
         Demos.TrafficDemo.Register();
+        Demos.CamerasDemo.Register();
         Demos.AttractionsDemo.Register();
         Demos.InputDemo.Register();
         Showroom.GarageContent.Register();

@@ -60,7 +60,7 @@ public sealed class GameDataTests : IDisposable
         Preferences.SetString("car1.nowpaint", "no such paint");
         Preferences.SetString("car1.isunlcok", "no");
 
-        Assert.Equal((0, 40, "car1"), (Main.Player.money, Main.Player.nowlevel, Main.Player.nowcar));
+        Assert.Equal((0, 1, "car1"), (Main.Player.money, Main.Player.nowlevel, Main.Player.nowcar));
         Assert.Equal((5, "car1_Paint1", true), (FirstCar.nowLevel, FirstCar.nowpaint!.Key, FirstCar.isunlcok));
     }
 

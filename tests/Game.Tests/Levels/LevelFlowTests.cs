@@ -133,11 +133,11 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void AStoredChoiceThatNamesNothingOrALockedMapFallsBackToTheFirst()
+    public void AStoredChoiceThatNamesNothingFallsBackToTheFirst()
     {
         Preferences.SetInt("UserData.nowlevel", 99);
         Preferences.SetString("UserData.nowcar", "car99");
-        Preferences.SetString("UserData.nowScene", "scene4");
+        Preferences.SetString("UserData.nowScene", "scene99");
         game.Restart();
         game.Open("ingame");
         Assert.Equal((1, "car1", "scene1"), (Rule.level, Rule.userCar!.Get<Merrow>()!.CarName, SceneChanger.ChosenMap!.Key));

@@ -13,7 +13,11 @@ public sealed class UserData : GameDataRecord
     public int money { get => SavedInt(0, MaxMoney); set => Save(Math.Clamp(value, 0, MaxMoney)); }
 
     /// <summary>The number of the chosen level.</summary>
-    public int nowlevel { get => SavedInt(1, Math.Max(1, CountOf(LevelData.SchemaName))); set => Save(value); }
+    public int nowlevel
+    {
+        get => SavedInt(1, int.MaxValue) is var level && level <= CountOf(LevelData.SchemaName) ? level : 1;
+        set => Save(value);
+    }
 
     /// <summary>Stars that open free mode; with 0 or less they never do.</summary>
     public int unlockStarsNumber => Int();

@@ -1,15 +1,18 @@
 using Kerbjumper.Content.Modelling;
+using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Driving;
 
-/// <summary>What shows a player where the driving aids are. Each model lies along +z, centred on its origin.</summary>
+/// <summary>What shows a player where the driving aids are.</summary>
 public static class AidModels
 {
+    /// <summary>Metres from one plate of a boost pad to the next.</summary>
+    public const float PadPitch = 2.8f;
+
     /// <summary>Metres above the road at which a pad's paint lies.</summary>
     private const float PadTop = 0.07f;
     private const float PaintLift = 0.03f;
 
-    private const float ChevronPitch = 1.9f;
     private const float GantryHeight = 7.5f;
 
     private static readonly Colour Plate = Colour.Hex(0x232A47);
@@ -19,22 +22,19 @@ public static class AidModels
     private static readonly Colour Guide = Colour.Hex(0x4FE3FF);
     private static readonly Colour Mint = Colour.Hex(0x5CF2A0);
 
-    /// <summary>A dark plate with glowing chevrons that grow hotter towards its far end.</summary>
-    public static SceneObject BoostPad(float width, float length)
+    /// <summary>Glowing plates with chevrons, one at each pose, so that the pad bends with the road.</summary>
+    public static SceneObject BoostPad(float width, IEnumerable<Pose> places)
     {
         var glow = new MeshBuilder();
-        var count = Math.Max((int)((length - 1) / ChevronPitch), 2);
-        for (var index = 0; index < count; index++)
+        foreach (var (position, rotation) in places)
         {
-            glow.Paint(Colour.Lerp(Ember, Flame, index / (count - 1f)));
-            Chevron(glow, width - 1.2f, 0.95f,
-                new Vector3(0, PadTop + PaintLift, (index - (count - 1) / 2f) * ChevronPitch));
+            using var place = glow.At(position, rotation);
+            glow.Paint(Ember).Plate(Outlines.Rectangle(width, PadPitch * 1.05f)).At(0, PadTop, 0);
+            Chevron(glow.Paint(Flame), width - 0.8f, PadPitch * 0.4f, Vectors.Up * (PadTop + PaintLift));
+            glow.Paint(Colour.White).Box(0.22f, 0.16f, PadPitch / 2).At(width / 2, PadTop, 0).Mirrored();
         }
 
-        glow.Paint(Flame).Box(0.16f, 0.08f, length - 0.8f).WithoutBottom().At(width / 2 - 0.3f, PadTop, 0).Mirrored();
-        var plate = new MeshBuilder();
-        plate.Paint(Plate).ExtrudePlan(Outlines.Rectangle(width, length, corner: 0.4f), 2 * PadTop).WithoutBottom();
-        return plate.ToObject("Pad").Holding(glow.ToObject("Chevrons", Finishes.Glowing));
+        return glow.ToObject("Boost pad", Finishes.Glowing);
     }
 
     /// <summary>Two rows of cat's eyes that funnel in on an arrow.</summary>
@@ -82,7 +82,7 @@ public static class AidModels
     }
 
     /// <summary>The line of arrows that the AI is seen to follow, one at each of the poses.</summary>
-    public static SceneObject GuideLine(IEnumerable<(Vector3 Position, Quaternion Rotation)> places)
+    public static SceneObject GuideLine(IEnumerable<Pose> places)
     {
         var glow = new MeshBuilder().Paint(Guide);
         foreach (var (position, rotation) in places)

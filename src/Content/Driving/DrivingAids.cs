@@ -25,7 +25,7 @@ public static class DrivingAids
 
     public static SceneObject BoostZone(float width, float length, float strength = 1) =>
         TriggerVolume.Standing("Boost", new Vector3(width, ZoneHeight / 2, length))
-            .With(new SpeedArea { boostForce = BoostForce * strength });
+            .With(new SpeedArea { boostForce = BoostForce * strength }, new PassingSound { sound = "BoostStart" });
 
     public static SceneObject LaneAligner(float width, float length, bool keep = false) =>
         TriggerVolume.Standing("Aligner", new Vector3(width, ZoneHeight, length))

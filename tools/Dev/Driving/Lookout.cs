@@ -9,8 +9,16 @@ internal sealed class Lookout(Transform car)
 {
     private const int SolidLayers = SRLayerMask.All & ~SRLayerMask.Vehicle & ~SRLayerMask.DontWithWheel;
 
-    /// <summary>Metres between the middles of two cars that pass each other.</summary>
-    private const float PassingGap = 3.3f;
+    /// <summary>Metres between the middles of two cars that pass each other, and of two that would touch.</summary>
+    private const float PassingGap = 2.8f;
+    private const float TouchingGap = 2.45f;
+
+    /// <summary>The lines that are tried, in metres to either side of the route.</summary>
+    private const float WidestSwerve = 7;
+    private const float SwerveStep = 0.25f;
+
+    /// <summary>Metres a second; the car cannot steer round anything without moving.</summary>
+    private const float CreepingSpeed = 3;
 
     private const float HalfCarWidth = 1.5f;
     private const float CarLength = 6;
@@ -28,37 +36,65 @@ internal sealed class Lookout(Transform car)
     /// <summary>A face whose normal rises more than this is a slope to drive on.</summary>
     private const float SlopeNormal = 0.85f;
 
-    private readonly List<Transform> traffic =
+    private readonly List<Sighting> near = [];
+
+    private readonly List<Body> traffic =
     [
-        .. Stage.FindAll<CarAutoMove>().Select(each => each.Transform),
-        .. Stage.FindAll<AICar>().Select(each => each.Transform),
+        .. Stage.FindAll<CarAutoMove>().Select(each => each.Object.Require<Body>()),
+        .. Stage.FindAll<AICar>().Select(each => each.Object.Require<Body>()),
     ];
 
-    /// <summary>
-    /// Metres to the right of the leg at which the nearest car in the way can be passed; 0 when none is.
-    /// </summary>
-    public float PassingOffset(Leg leg, float progress, float speed, float presentOffset)
+    /// <summary>Finds the cars on the leg round about; the two questions about traffic answer from this look.</summary>
+    public void WatchTraffic(Leg leg, float progress, float speed)
     {
         var range = TrafficRange + speed;
-        var (nearest, offset) = (float.MaxValue, 0f);
+        near.Clear();
         foreach (var other in traffic)
         {
-            if (!other.IsLive() || Vector3.Distance(other.Position, car.Position) > range)
+            if (leg.Direction < 0 || !other.IsLive() || Vector3.Distance(other.Transform.Position, car.Position) > range)
                 continue;
-            var along = leg.Locate(other.Position, progress - 2 * CarLength, progress + range);
-            var aside = leg.OffsetOf(other.Position, along);
-            if (along < progress - CarLength || along > nearest || MathF.Abs(aside) > PassingGap
-                || MathF.Abs(other.Position.Y - leg.At(along).Position.Y) > SameRoadHeight)
-                continue;
-
-            var side = aside > presentOffset ? -1 : 1;
-            if (!HasRoom(leg, along, aside + side * PassingGap))
-                side = -side;
-            nearest = along;
-            offset = HasRoom(leg, along, aside + side * PassingGap) ? aside + side * PassingGap : 0;
+            var position = other.Transform.Position;
+            var along = leg.Locate(position, progress - 2 * CarLength, progress + range);
+            var place = leg.At(along);
+            if (along > progress - CarLength && MathF.Abs(position.Y - place.Position.Y) < SameRoadHeight)
+                near.Add(new Sighting(along, leg.OffsetOf(position, along), Vector3.Dot(other.Velocity, place.Forward)));
         }
 
-        return offset;
+        near.Sort(static (first, second) => first.Along.CompareTo(second.Along));
+    }
+
+    /// <summary>Metres right of the leg on a line that clears the traffic, or at least the nearest of it.</summary>
+    public float PassingOffset(Leg leg, float presentOffset)
+    {
+        for (var count = near.Count; count > 0; count--)
+        {
+            var (best, least) = (0f, float.MaxValue);
+            for (var offset = -WidestSwerve; offset <= WidestSwerve; offset += SwerveStep)
+            {
+                var cost = MathF.Abs(offset) + MathF.Abs(offset - presentOffset) / 2;
+                if (cost < least && Clears(offset, count) && (offset == 0 || HasRoom(leg, near[0].Along, offset)))
+                    (best, least) = (offset, cost);
+            }
+
+            if (least < float.MaxValue)
+                return best;
+        }
+
+        return 0;
+    }
+
+    /// <summary>The speed from which the car can still fall in behind whatever is straight ahead of it.</summary>
+    public float SpeedInTraffic(float progress, float presentOffset, float braking)
+    {
+        var speed = float.MaxValue;
+        foreach (var other in near)
+        {
+            var room = other.Along - progress - CarLength;
+            if (room > -CarLength / 2 && MathF.Abs(other.Offset - presentOffset) < TouchingGap)
+                speed = MathF.Min(speed, other.Speed + SpeedPlan.SpeedToSlowFrom(0, braking, room - CarLength / 2));
+        }
+
+        return MathF.Max(speed, CreepingSpeed);
     }
 
     /// <summary>
@@ -88,4 +124,18 @@ internal sealed class Lookout(Transform car)
         return !Casts.Line(middle, outerWheel, out _, SolidLayers)
             && Casts.Ray(outerWheel, Vectors.Down, out _, FeelerHeight, SolidLayers);
     }
+
+    private bool Clears(float offset, int nearestCars)
+    {
+        for (var index = 0; index < nearestCars; index++)
+        {
+            if (MathF.Abs(near[index].Offset - offset) < PassingGap)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Another car: metres along and right of the leg, and its speed along it.</summary>
+    private readonly record struct Sighting(float Along, float Offset, float Speed);
 }

@@ -138,8 +138,8 @@ public sealed partial class RouteDriver
 
     private Controls Follow()
     {
-        var passing = Leg.Direction > 0 ? lookout.PassingOffset(Leg, Progress, Speed, Offset) : 0;
-        passingOffset = Scalar.MoveTowards(passingOffset, passing, SwerveSpeed * Clock.Delta);
+        lookout.WatchTraffic(Leg, Progress, Speed);
+        passingOffset = Scalar.MoveTowards(passingOffset, lookout.PassingOffset(Leg, Offset), SwerveSpeed * Clock.Delta);
         var curvature = CurvatureToAim();
         var steer = MathF.Atan(curvature * wheelbase) * Scalar.RadiansToDegrees / car.LockAt(car.ForwardSpeed);
 
@@ -149,6 +149,7 @@ public sealed partial class RouteDriver
             // Off its line the car turns harder than planned, and must slow for that too.
             var grip = MathF.Sqrt(2 * style.Cornering / MathF.Abs(curvature));
             WantedSpeed = MathF.Min(WantedSpeed, MathF.Min(MathF.Max(grip, SlowestTurn), SpeedForMachines()));
+            WantedSpeed = MathF.Min(WantedSpeed, lookout.SpeedInTraffic(Progress, Offset, style.Braking));
         }
 
         var boosts = plan.BoostsAt(Progress) && WantedSpeed > Speed + 1;

@@ -1,6 +1,7 @@
 using Kerbjumper.Content.Driving;
 using Kerbjumper.Content.Ingame;
 using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Levels;
 
@@ -19,7 +20,10 @@ static class Aids
         var (length, width) = (site.Length(14), site.Entry.Size("width", 4));
         var start = site.SpotAt(0);
         var zone = DrivingAids.BoostZone(width, length, site.Entry.Size("strength", 1));
-        site.Put(zone.Holding(AidModels.BoostPad(width, length)), start.Moved(ahead: length / 2));
+        site.Put(zone, start.Moved(ahead: length / 2));
+        var plates = Enumerable.Range(0, Math.Max((int)(length / AidModels.PadPitch), 1))
+            .Select(index => PoseOf(start.Moved(ahead: (index + 0.5f) * AidModels.PadPitch)));
+        site.Level.Root.Holding(AidModels.BoostPad(width, plates));
         site.Attract(start, before: 4, after: length);
     }
 
@@ -37,7 +41,7 @@ static class Aids
         var path = Path(site);
         site.Level.Root.Holding(
             DrivingAids.AutoDrive(Positions(path), site.Entry.Size("speed", 20)),
-            AidModels.GuideLine(path.Select(spot => (spot.Position, spot.Rotation))));
+            AidModels.GuideLine(path.Select(PoseOf)));
         foreach (var end in new[] { path[0], path[^1] })
             site.Erect(AidModels.Gantry(2 * (end.Road.Edge + GantrySetback), isEntry: end == path[0]), end with { X = 0 });
         site.Route.Order(RouteLine.Both, new Span(site.From - 10, site.To), site.SpotAt(0).X, site.Entry);
@@ -104,6 +108,8 @@ static class Aids
         var zone = TriggerVolume.Standing("Camera Zone", new Vector3(middle.Road.Width + 24, 30, length));
         site.Hang(zone.With(new CameraTriggrt { cameraName = view }), middle.Position, middle.Upright);
     }
+
+    static Pose PoseOf(Spot spot) => new(spot.Position, spot.Rotation);
 
     static List<Vector3> Positions(List<Spot> spots) => spots.ConvertAll(spot => spot.Position);
 

@@ -51,13 +51,15 @@ internal sealed class Lookout(Transform car)
         near.Clear();
         foreach (var other in traffic)
         {
-            if (leg.Direction < 0 || !other.IsLive() || Vector3.Distance(other.Transform.Position, car.Position) > range)
+            if (leg.Direction < 0 || !other.IsLive()
+                || Vector3.Distance(other.Transform.Position, car.Position) > range)
                 continue;
             var position = other.Transform.Position;
             var along = leg.Locate(position, progress - 2 * CarLength, progress + range);
             var place = leg.At(along);
             if (along > progress - CarLength && MathF.Abs(position.Y - place.Position.Y) < SameRoadHeight)
-                near.Add(new Sighting(along, leg.OffsetOf(position, along), Vector3.Dot(other.Velocity, place.Forward)));
+                near.Add(
+                    new Sighting(along, leg.OffsetOf(position, along), Vector3.Dot(other.Velocity, place.Forward)));
         }
 
         near.Sort(static (first, second) => first.Along.CompareTo(second.Along));

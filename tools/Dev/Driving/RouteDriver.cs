@@ -139,7 +139,8 @@ public sealed partial class RouteDriver
     private Controls Follow()
     {
         lookout.WatchTraffic(Leg, Progress, Speed);
-        passingOffset = Scalar.MoveTowards(passingOffset, lookout.PassingOffset(Leg, Offset), SwerveSpeed * Clock.Delta);
+        passingOffset =
+            Scalar.MoveTowards(passingOffset, lookout.PassingOffset(Leg, Offset), SwerveSpeed * Clock.Delta);
         var curvature = CurvatureToAim();
         var steer = MathF.Atan(curvature * wheelbase) * Scalar.RadiansToDegrees / car.LockAt(car.ForwardSpeed);
 

@@ -4,6 +4,7 @@ using Kerbjumper.Dev;
 using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Driving;
+using Kerbjumper.Dev.Monkeying;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
 
@@ -12,6 +13,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.DataFolder,
     CommonOptions.Seed,
     ScriptCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     DriveCommand.Create(),
     BenchCommand.Create(),

@@ -70,11 +70,12 @@ public static class CamerasDemo
 
     private static View Flat()
     {
+        var flat = new Material("Flat") { IsUnlit = true, FogAmount = 0 };
         var kit = new MeshBuilder();
         kit.Paint(Palette.Blue).Box(1024, 768, 10).At(512, 384, -1390);
         kit.Paint(Palette.Amber).Extrude(Outlines.Star(240, 110), 10).At(512, 384, -1410);
         return new View(
-            new SceneObject("Flat").Holding(Eye("Eye").With(new OrthoCameraSetter()), kit.ToObject("Card", Finishes.Glowing)),
+            new SceneObject("Flat").Holding(Eye("Eye").With(new OrthoCameraSetter()), kit.ToObject("Card", flat)),
             "One unit is one pixel of a 1024 by 768 card.");
     }
 

@@ -30,7 +30,7 @@ public static class CameraRig
         Shot(CameraPresets.StartCamera4, pitch: 12, yaw: 105, distance: 10.5f, height: 1.9f, spin: -22),
         Shot(CameraPresets.GameOver, pitch: 24, yaw: 140, distance: 13, height: 1, spin: 9),
         Shot(CameraPresets.EndAnimationCamera, pitch: 2, yaw: 165, distance: 7.8f, height: 0.5f, spin: 4),
-        Chase(CameraPresets.Cam1, pitch: 15, distance: 10.5f, height: 2.7f),
+        Chase(CameraPresets.Cam1, pitch: 15, distance: 11, height: 2.3f),
         Chase(CameraPresets.Cam2, pitch: 33, distance: 18, height: 2),
         Chase("Cam3", pitch: 7, distance: 6.5f, height: 3.1f, turnRate: 8),
         Chase("Park", pitch: 58, distance: 19, height: 0.5f),

@@ -42,7 +42,8 @@ public static class IngameScene
             Ui.Group("WorldLayer").Fill(),
             Hud.Build(rule, ui, objectiveMarker),
             IntroOverlay.Build(rule, ui),
-            HudParts.Shout("Info", "", 68).Place(Anchor.Centre, 0, 170, 1100, 120).PopsIn("ShowInfo").Into(out ui.infoText),
+            HudParts.Shout("Info", "", 68).Place(Anchor.Centre, 0, 170, 1100, 120)
+                .PopsIn("ShowInfo").GivesWayTo("Fail").GivesWayTo("FreeModeComplete").Into(out ui.infoText),
             ui.pause,
             ui.win,
             ui.fail,

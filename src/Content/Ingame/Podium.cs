@@ -60,7 +60,7 @@ public static class Podium
         }
 
         // The sun is behind the podium on most maps.
-        var spotlight = new SceneObject("Spotlight").At(new Vector3(0, 5, 7)).With(new Light { Range = 20, Intensity = 1.1f });
+        var spotlight = new SceneObject("Spotlight").At(new Vector3(0, 5, 7)).With(new Light { Range = 20, Intensity = 0.65f });
         return kit.ToObject("Stand", Finishes.Glossy).Holding(spotlight);
     }
 

@@ -26,6 +26,15 @@ public static class Reveal
         return element.With(tween);
     }
 
+    /// <summary>Goes away when what bears the name is shown.</summary>
+    public static SceneObject GivesWayTo(this SceneObject element, string tweenName)
+    {
+        var tween = Scaling(tweenName, from: 1, delay: 0);
+        tween.showTargetScale = Vector3.Zero;
+        tween.showEase = Ease.OutCubic;
+        return element.With(tween);
+    }
+
     /// <summary>Pops in and out again within some game time.</summary>
     public static SceneObject Flashes(this SceneObject element, string tweenName, float delay, float seconds)
     {

@@ -24,6 +24,7 @@ public static class GameContent
         World.WorldContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
+        Menus.MenuContent.Register();
         Dialogs.DialogContent.Register();
         Demos.AdDemos.Register();
         Demos.SoundDemo.Register();

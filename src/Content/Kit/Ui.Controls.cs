@@ -8,6 +8,7 @@ public static partial class Ui
 {
     private const float ButtonSwell = 0.04f;
     private const float ButtonIconSize = 34;
+    private const float LargeScale = 1.7f;
 
     /// <summary>The height of the dark lip under a button's face.</summary>
     private const float ButtonLip = 6;
@@ -38,12 +39,38 @@ public static partial class Ui
             .Holding(toggle.OffLook, toggle.OnLook);
     }
 
+    /// <summary>A switch in the shape of an icon button, whose icon is struck through while it is off.</summary>
+    public static SceneObject IconToggle(string name, Sprite icon)
+    {
+        var toggle = new Toggle
+        {
+            IsOn = true,
+            OffLook = Picture("Off", Art("strike")).Place(Anchor.Centre, 0, ButtonLip / 2, 48, 48),
+        };
+        return Group(name).Sized(64, 64)
+            .With(new Image { Sprite = Art("button"), Colour = Palette.Raised }, Reacting(toggle))
+            .Holding(Icon(icon, ButtonIconSize).Place(Anchor.Centre, 0, ButtonLip / 2), toggle.OffLook);
+    }
+
     /// <summary>Makes a button the screen's main action: amber, and pressed by Enter.</summary>
     public static SceneObject Primary(this SceneObject button) => button.Tinted(Palette.Amber).OnKey(Key.Enter);
 
     public static SceneObject Positive(this SceneObject button) => button.Tinted(Palette.Green);
 
     public static SceneObject Danger(this SceneObject button) => button.Tinted(Palette.Red);
+
+    /// <summary>Makes a button one of second rank.</summary>
+    public static SceneObject Quiet(this SceneObject button) => button.Tinted(Palette.Raised);
+
+    /// <summary>Gives a tall button a text and an icon to match.</summary>
+    public static SceneObject Large(this SceneObject button)
+    {
+        var text = button.GetBelow<Label>()!;
+        text.FontSize *= LargeScale;
+        text.ShadowOffset *= LargeScale;
+        button.Child("Icon")?.Frame.Size *= LargeScale;
+        return button;
+    }
 
     /// <summary>Lets a key press the button whenever the pointer could.</summary>
     public static SceneObject OnKey(this SceneObject button, Key key)

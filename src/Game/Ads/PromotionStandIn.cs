@@ -31,6 +31,8 @@ public sealed class PromotMoreGamesList
     public static PromotMoreGamesList Instance => new();
     public bool readyToShow => false;
     public bool InShowingPromotMoregameList => false;
+    public void InitWithCheckTimeout() { }
+    public void ShowAndCheckAfterTimeout(Action? success, Action? fail, bool check, bool splash) => fail?.Invoke();
     public void ShowAndCheckRightNow(Action? success, Action? fail, bool check) => fail?.Invoke();
     public void ShowAndCheck(Action? success, Action? fail, bool force, bool check, bool splash) => fail?.Invoke();
 }

@@ -6,6 +6,9 @@ namespace Kerbjumper.Game.Core;
 /// <summary>Changes the scene behind a full-screen picture that fades in and out on real time.</summary>
 public sealed class ChangeScene : Script
 {
+    /// <summary>Half a second to cover the screen, and half a second to uncover it.</summary>
+    public const float UsualSpeed = 2f;
+
     private const string TemplateName = "changer";
 
     /// <summary>The scene that the latest change left.</summary>

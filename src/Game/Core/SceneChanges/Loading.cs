@@ -5,7 +5,6 @@ namespace Kerbjumper.Game.Core;
 /// <summary>The loading scene, which stands between the player and a heavy scene and shows its progress.</summary>
 public sealed class Loading : Script
 {
-    private const float CoverRate = 2f;
     private const float StartDelay = 1f;
     private const float FadeSeconds = 0.5f;
     private const float BlackSeconds = 0.2f;
@@ -31,7 +30,7 @@ public sealed class Loading : Script
     public static void LoadScene(string sceneName, string loadingScene)
     {
         loadName = sceneName;
-        ChangeScene.StartChange(loadingScene, CoverRate);
+        ChangeScene.StartChange(loadingScene, ChangeScene.UsualSpeed);
     }
 
     public void StartLoadScene()

@@ -1,0 +1,15 @@
+using Kerbjumper.Game.Catalogue;
+
+namespace Kerbjumper.Content.Menus;
+
+/// <summary>The first screens: start-up, title, help and settings.</summary>
+public static class MenuContent
+{
+    public const string StartUp = "StartUp";
+
+    public static void Register()
+    {
+        Stage.Register(StartUp, StartUpScene.Build);
+        Stage.Register(SRScenes.Cover.name, TitleScene.Build);
+    }
+}

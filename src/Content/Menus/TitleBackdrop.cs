@@ -1,0 +1,86 @@
+using Kerbjumper.Content.Cars;
+using Kerbjumper.Content.Levels;
+using Kerbjumper.Content.World;
+using Kerbjumper.Game.Core;
+using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Audio;
+using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Physics;
+using Kerbjumper.Platform.Tweening;
+using Kerbjumper.Platform.Vehicles;
+
+namespace Kerbjumper.Content.Menus;
+
+/// <summary>The picture behind the title: the player's car, held at the top of a jump, on the player's map.</summary>
+internal static class TitleBackdrop
+{
+    private const string Set = """
+        name Title
+        idea A jump to be looked at.
+
+        start
+        bend left
+        straight
+          banner 6
+          flags 14..54 left
+          flags 14..54 right
+          ramp 50 small width=7
+          cones 44..56 x=-4.8 n=3
+          stars 22..40 x=-4 n=2
+          barrels 59..62 x=-2..2 n=3
+        finish none
+        """;
+
+    /// <summary>The tile of the jump, and the metres into it at which the car hangs.</summary>
+    private const int JumpTile = 2;
+    private const float JumpDistance = 63;
+
+    public static SceneObject Build()
+    {
+        var level = LevelBuilder.Build("Title", Set);
+        var apex = new Spot(level.Course, level.Course.Tiles[JumpTile].Start + JumpDistance, Y: 2.6f);
+        var stage = Environments.Stage();
+        stage.Require<Atmosphere>().ShadowDistance = 45;
+        var shot = new SceneObject("Jump").At(apex.Position, apex.Upright.ToEuler()).Holding(Car(), CameraArm());
+        return new SceneObject("Backdrop").Holding(stage, level.Root, shot);
+    }
+
+    private static SceneObject Car()
+    {
+        var design = Fleet.Cars.FirstOrDefault(each => each.Key == Main.Player.nowcar) ?? Fleet.Cars[0];
+        var car = PlayerCars.BuildForShow(design);
+        car.Require<Body>().IsKinematic = true;
+        car.Require<CarPhysicsController>().Enabled = false;
+
+        var effects = car.Require<CarEffects>();
+        effects.Enabled = false;
+        foreach (var flame in effects.flames)
+            flame.PlayOnEnable = true;
+
+        return car.With(Sway(new Vector3(-13, -4, 5), new Vector3(-8, 3, -2), seconds: 3.5f));
+    }
+
+    /// <summary>Looks at the car from ahead and below, and keeps it to the right of the menu.</summary>
+    private static SceneObject CameraArm()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
+            .At(new Vector3(-2.7f, 0.9f, -11))
+            .With(new Camera { FieldOfView = 44, FarClip = 900 }, new SoundListener());
+        return new SceneObject("Camera arm")
+            .With(Sway(new Vector3(-4, 212, 0), new Vector3(0, 228, 0), seconds: 9))
+            .Holding(camera);
+    }
+
+    private static UITween Sway(Vector3 fromAngles, Vector3 toAngles, float seconds) => new()
+    {
+        tweenType = UITween.UITweenType.uiRotate,
+        showStartAngle = fromAngles,
+        showTargetAngle = toAngles,
+        showTime = seconds,
+        showEase = Ease.InOutSine,
+        showLoopTime = Tween.Forever,
+        showLoopType = LoopType.Yoyo,
+        autoPlay = true,
+    };
+}

@@ -39,6 +39,12 @@ public static partial class Ui
             .Holding(toggle.OffLook, toggle.OnLook);
     }
 
+    /// <summary>A card with an icon, a title, and a switch that is named after the title.</summary>
+    public static SceneObject SwitchRow(string title, Sprite icon) => Box($"{title} row", Palette.Raised).Holding(
+        Icon(icon, 40).Place(Anchor.Left, 22, 0),
+        Label("Title", title, 28).Aligned(Anchor.Left).Place(Anchor.Left, 80, 0, 200, 40),
+        Toggle(title).Place(Anchor.Right, -22, 0));
+
     /// <summary>A switch in the shape of an icon button, whose icon is struck through while it is off.</summary>
     public static SceneObject IconToggle(string name, Sprite icon)
     {

@@ -11,5 +11,7 @@ public static class MenuContent
     {
         Stage.Register(StartUp, StartUpScene.Build);
         Stage.Register(SRScenes.Cover.name, TitleScene.Build);
+        Stage.Register(SRScenes.Help.name, HelpScene.Build);
+        Stage.Register(SRScenes.Pokedex.name, SettingsScene.Build);
     }
 }

@@ -18,7 +18,7 @@ internal static class StartUpScene
             useScale = true,
         };
         var slot = Ui.Picture("Logo").Place(Anchor.Centre, 0, 10, 648, 360).Inactive();
-        scene.Add(Ui.Canvas("Canvas", Ui.Picture("Backdrop", Assets.Load<Sprite>("menus/backdrop")).Fill(), slot)
+        scene.Add(Ui.Canvas("Canvas", MenuPage.Backdrop(), slot)
             .With(new SplashScreen { splashImage = slot.Require<Image>(), splashAnims = [logo] }));
     }
 }

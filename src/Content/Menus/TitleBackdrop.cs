@@ -26,9 +26,9 @@ internal static class TitleBackdrop
           flags 14..54 left
           flags 14..54 right
           ramp 50 small width=7
-          cones 44..56 x=-4.8 n=3
-          stars 22..40 x=-4 n=2
-          barrels 59..62 x=-2..2 n=3
+          cones 44..56 x=-4.8 n=3 skip
+          stars 22..40 x=-4 n=2 skip
+          barrels 59..62 x=-2..2 n=3 skip
         finish none
         """;
 

@@ -12,7 +12,7 @@ namespace Kerbjumper.Content.Menus;
 /// <summary>The scene "Cover": the logo and the main menu, beside the player's car in mid-air.</summary>
 internal static class TitleScene
 {
-    private const float Margin = 24;
+    private const float Margin = MenuPage.Margin;
     private const float MenuWidth = 400;
 
     /// <summary>Seconds between the entrances of one row of the menu and the next.</summary>

@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Storage;
 
@@ -51,6 +52,23 @@ public sealed class DailyBonusTests : GarageVisit
             Assert.Equal((shown, day), (Money, Preferences.GetInt("DayNumber")));
             Rig.Restart(TimeSpan.FromDays(1));
         }
+    }
+
+    [Fact]
+    public void TheOlderPanelPaysOnceEvenWhenItIsClosedBeforeItsCelebration()
+    {
+        Main.Player.money = 0;
+        for (var opening = 0; opening < 2; opening++)
+        {
+            var item = new DayItem { coins = 70, day = new(), money = new(), image = new(), hasImage = new() };
+            var panel = new DailyBonusCtrl { list = [item], closeButton = new SceneObject("Close") };
+            SceneObject.Spawn("Older panel").With(item, panel);
+            Rig.Wait(1.2f);
+            panel.Close();
+        }
+
+        Rig.Wait(2);
+        Assert.Equal(70, Money);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
+using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Storage;
 using Varnix.Widget;
@@ -21,6 +24,8 @@ public sealed class GarageTests : GarageVisit
         ClickCell(Screen.wheelScroller, -1);
         Click("Item offer/Buy", "Upgrade tab", "Upgrade", "Play", "Map_2", "Unlock scene3", "Yes", "Level_0");
         Rig.UntilScene("ingame");
+        Rig.Until(() => Stage.Find<Merrow>() != null);
+        Assert.Same(Assets.Load<Texture>("CarTex/car2_Paint3"), Rig.Find<Merrow>().body!.MainTexture);
 
         Rig.Restart();
         Enter();
@@ -152,8 +157,23 @@ public sealed class GarageTests : GarageVisit
         Preferences.SetInt("IsFreeMode", 1);
         Main.Player.nowScene = "scene4";
         Click("Play");
-        Rig.UntilScene("ingame");
+        Rig.Until(() => Stage.Active.Name != "Garage");
         Assert.Equal("scene1", Main.Player.nowScene);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksOnceBeforeQuitting()
+    {
+        Enter();
+        Rig.Find<CheckExitGame>().showAdaBeforeDialog = false;
+        Rig.Tap(Key.Escape);
+        Rig.Tap(Key.Escape);
+        Click("Stay");
+        Assert.Null(Stage.Find<ExitGame>());
+
+        Rig.Tap(Key.Escape);
+        Rig.Click("Quit");
+        Assert.True(Application.IsQuitting);
     }
 
     [Fact]

@@ -42,5 +42,5 @@ public abstract class GarageVisit : IDisposable
     protected void ClickCell(RecyclingScroller carousel, int fromCentre) =>
         Click(carousel.ActiveCells[carousel.centerNumber + fromCentre].Object.Path);
 
-    protected void AssertOutOfReach(string path) => Assert.ThrowsAny<Exception>(() => Rig.Click(path));
+    protected void AssertOutOfReach(string path) => Assert.Null(GameRig.Reachable(Rig.Find(path).Path));
 }

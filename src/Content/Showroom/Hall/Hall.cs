@@ -29,16 +29,15 @@ internal static class Hall
         new SceneObject("Stage top").With(new BoxCollider { Centre = new(0, -1, 0), Size = new(20, 2, 20) }),
         new SceneObject("Air").With(Air()),
         new SceneObject("Key light").At(Vector3.Zero, new(58, 200, 0))
-            .With(new Light { Kind = LightKind.Sun, Colour = Lamp, Intensity = 0.7f }),
-        new SceneObject("Spotlight").At(new(0, 11, 0), new(90, 0, 0))
-            .With(new Projector { Colour = Lamp, ConeAngle = 75, Range = 24, Intensity = 0.3f }));
+            .With(new Light { Kind = LightKind.Sun, Colour = Lamp, Intensity = 0.75f }));
 
+    /// <summary>Bright from all sides instead of lamps, which cost by the pixel without a graphics card.</summary>
     private static Atmosphere Air() => new()
     {
         Zenith = Night,
         Horizon = Night,
-        SkyLight = new Colour(0.66f, 0.7f, 0.82f),
-        GroundLight = new Colour(0.55f, 0.56f, 0.64f),
+        SkyLight = new Colour(0.8f, 0.82f, 0.9f),
+        GroundLight = new Colour(0.76f, 0.74f, 0.76f),
         CloudCover = 0,
         SunSize = 0,
         FogStart = 18,
@@ -61,7 +60,7 @@ internal static class Hall
     private static SceneObject Flooring()
     {
         var kit = new MeshBuilder();
-        Ring(kit, StageRadius, 7.4f, 0).Painted(Floor);
+        Ring(kit, StageRadius, 7.4f, 0).Painted(Floor.Shaded(1.12f));
         Ring(kit, 7.4f, 7.6f, 0).Painted(Amber);
         Ring(kit, 7.6f, 11.4f, 0).Painted(Floor.Shaded(0.82f));
         Ring(kit, 11.4f, 11.55f, 0).Painted(Steel);

@@ -4,26 +4,23 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Showroom;
 
-/// <summary>The camera that circles the stage, with a lamp that lights whichever side it looks at.</summary>
+/// <summary>The camera that circles the stage.</summary>
 internal static class OrbitCamera
 {
     private const float Distance = 12.5f;
-    private const float PivotHeight = 0.75f;
+    private const float PivotHeight = 0.35f;
 
     /// <summary>A little from above, at the car's front corner.</summary>
-    private static readonly Vector3 FirstView = new(12, 135, 0);
+    private static readonly Vector3 FirstView = new(12, 115, 0);
 
     public static SceneObject Build()
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
             .At(new(0, 0, -Distance))
             .With(new Camera { FieldOfView = 42, FarClip = 80 }, new SoundListener());
-        var fill = new SceneObject("Fill light")
-            .At(new(-3, 3, -Distance))
-            .With(new Light { Colour = HallColours.Lamp, Range = 90, Intensity = 0.3f });
         return new SceneObject("Orbit")
             .At(new(0, PivotHeight, 0), FirstView)
             .With(new CameraTouchCtrl { angle = FirstView, speed = 0.35f })
-            .Holding(camera, fill);
+            .Holding(camera);
     }
 }

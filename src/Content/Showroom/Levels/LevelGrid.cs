@@ -3,6 +3,7 @@ using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Showroom;
@@ -46,8 +47,8 @@ internal static class LevelGrid
                 .With(new LevelSelect { maker = maker, pageSelect = pager })
                 .Holding(content),
             difficulty,
-            Arrow("Previous page", Icons.Left, pager, -1),
-            Arrow("Next page", Icons.Right, pager, 1),
+            Arrow("Previous page", Icons.Left, pager, -1).OnKey(Key.Left),
+            Arrow("Next page", Icons.Right, pager, 1).OnKey(Key.Right),
             Dots(pager),
             Switches.While(SceneButton.LockTween, MapLock(maps)),
             Ui.Group(SceneButton.BuyPosition).Place(Anchor.Centre, 0, -90));

@@ -41,7 +41,7 @@ internal static class LevelPanel
         var columns = Ui.Group("Columns").Place(Anchor.Centre, 0, -40, Width, Height)
             .Holding(LevelGrid.Build(maps), MapColumn.Build(maps));
         var panel = Ui.Group("Level panel").Fill()
-            .With(new Image { Colour = Palette.Ink.WithAlpha(0.96f) }, new FadeGroup(), fade, presence)
+            .With(new Image { Colour = Palette.Ink }, new FadeGroup(), fade, presence)
             .With(new LevelAndScenePanelControl { uitween = [fade, presence, rise] })
             .Holding(
                 Ui.Heading("Title", "CHOOSE A LEVEL", 36).Aligned(Anchor.Left).Place(Anchor.TopLeft, 144, -18, 480, 64),

@@ -37,7 +37,8 @@ internal static class MapColumn
         {
             view = Ui.Picture("Picture").Place(Anchor.Top, 0, -18, Inner, Inner * 9 / 16).Require<Image>(),
             lockImage = Ui.Icon(Icons.Lock, 72).Require<Image>(),
-            name = Ui.Heading("Name", "", 32).Aligned(Anchor.Left).Place(Anchor.Top, 0, -230, Inner, 44).Require<Label>(),
+            name = Ui.Heading("Name", "", 32).Aligned(Anchor.Left).Place(Anchor.Top, 0, -230, Inner, 44)
+                .Require<Label>(),
         };
         return Ui.Group("Preview").Fill().With(preview)
             .Holding(preview.view.Object.Holding(preview.lockImage.Object), preview.name.Object);
@@ -53,7 +54,8 @@ internal static class MapColumn
             outLine = Ui.Outline("Choice", Palette.Amber).Place(Anchor.Centre, 0, 0, CardSize.X + 8, CardSize.Y + 8)
                 .Require<Image>(),
         };
-        card.buyButton = PriceButton.Make("Unlock map", card.OnBuy, out card.needCoin).Place(Anchor.Centre, 0, 0, 240, 80);
+        card.buyButton = PriceButton.Make("Unlock map", card.OnBuy, out card.needCoin)
+            .Place(Anchor.Centre, 0, 0, 240, 80);
 
         var padlock = Ui.Icon(Icons.Lock, 16);
         var badge = Ui.Disc("Badge", Palette.Red, 28).Place(Anchor.TopRight, 4, 4).Holding(padlock);

@@ -28,7 +28,7 @@ internal static class DailyPanel
     public static SceneObject Build()
     {
         var video = new RewardWatchAdButtonItem();
-        var videoButton = Ui.Button("Bonus by video", "GET MORE", Icons.Video, video.OnClickWatchVideo).With(video);
+        var videoButton = Ui.Button("Bonus by video", "DOUBLE IT", Icons.Video, video.OnClickWatchVideo).With(video);
         var claim = Ui.Button("Claim", "CLAIM", Icons.Gift, null).Primary();
         var control = new DailyBonusControl
         {
@@ -45,13 +45,21 @@ internal static class DailyPanel
             new Vector2(1060, 480),
             Ui.Caption("Hint", "Come back every day for a bigger prize", 20).Place(Anchor.Top, 0, -76, 700, 28),
             row,
-            claim.Place(Anchor.Bottom, -140, 28, 260, 76),
-            videoButton.Place(Anchor.Bottom, 140, 28, 260, 76));
+            ButtonPlace(claim, "Claimed", -140),
+            ButtonPlace(videoButton, "Doubled", 140));
         panel.With(control, table, new DayLayoutMove { LayoutRoot = row.Frame, showNumber = Rewards.Length });
         control.SearchDays();
         table.FreshData();
         return panel;
     }
+
+    /// <summary>A button, over the note that shows once it has gone.</summary>
+    private static SceneObject ButtonPlace(SceneObject button, string done, float x) =>
+        Ui.Group(done).Place(Anchor.Bottom, x, 28, 260, 76).Holding(
+            Ui.Box("Note", Palette.Ink).Fill(8).Holding(
+                Ui.Icon(Icons.Check, 28).Tinted(Palette.Green).Place(Anchor.Centre, -58, 0),
+                Ui.Label("Text", done, 24).Tinted(Palette.Green).Place(Anchor.Centre, 18, 0, 120, 34)),
+            button.Fill());
 
     private static DayBonusData.dayData Row((int Coins, int ByVideo, string Picture) reward, int day) => new()
     {
@@ -79,7 +87,7 @@ internal static class DailyPanel
         item.todayReward.Bind(() => table.PayReward(day));
         item.watchADsReward.Bind(() => table.PayVideoReward(day));
         item.nomalRewardShow = Ui.Group("Offer").Fill().Holding(item.icon.Object, item.nomalReward.Object);
-        item.ADRewardShow = Ui.Box("Video offer", Palette.Blue).Place(Anchor.Bottom, 0, 0, DayWidth, DayHeight - 50)
+        item.ADRewardShow = Ui.Box("Video offer", Palette.Raised).Place(Anchor.Bottom, 0, 0, DayWidth, DayHeight - 50)
             .Holding(item.icon2.Object, Ui.Icon(Icons.Video, 28).Place(Anchor.TopRight, -8, -6), item.ADReward.Object);
         item.hasGotRewardShow = Ui.Box("Taken", Palette.Ink.WithAlpha(0.6f)).Fill()
             .Holding(Ui.Disc("Mark", Palette.Green, 60).Holding(Ui.Icon(Icons.Check, 38)));
@@ -95,6 +103,8 @@ internal static class DailyPanel
     {
         var amount = Ui.Heading("Amount", "", 30).Tinted(Palette.Amber).Place(Anchor.Bottom, 0, 16, DayWidth, 40);
         amount.Add(new GetRewardAnim { targetText = amount.Transform, moveOffset = 110, animTime = 1.2f });
-        return amount.Require<Label>();
+        var label = amount.Require<Label>();
+        (label.OutlineWidth, label.OutlineColour) = (3, Palette.Ink);
+        return label;
     }
 }

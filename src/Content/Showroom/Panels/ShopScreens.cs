@@ -33,7 +33,7 @@ internal static class ShopScreens
         scene.Add(Hall.Build(), OrbitCamera.Build(), BannerRoom.WithBanner(canvas), ExitDialog.Watcher());
     }
 
-    private static SceneObject Offers() => Ui.Group("Offers").Place(Anchor.Bottom, 0, 30, CardSize.X, OfferHeight).Holding(
+    private static SceneObject Offers() => Ui.Group("Offers").Place(Anchor.Bottom, 0, 30, 0, OfferHeight).Holding(
         Offer("Win stars", "coins-some", -1).Holding(Hint("Every new star pays, and so does each second left")),
         VideoOffer(),
         Offer("Daily bonus", "coins-many", 1).Holding(Hint("Claim a gift in the garage every day")));
@@ -45,7 +45,8 @@ internal static class ShopScreens
         return Offer($"+{video.coinCount} coins", "chest", 0).With(video).Holding(
             Switches.While(
                 ShopWacthAd.WatchTween,
-                Ui.Button("Watch", "WATCH", Icons.Video, video.OnWatchVideo).Primary().Place(Anchor.Bottom, 0, 22, 226, 72)),
+                Ui.Button("Watch", "WATCH", Icons.Video, video.OnWatchVideo).Primary()
+                    .Place(Anchor.Bottom, 0, 22, 226, 72)),
             Switches.While(ShopWacthAd.NoAdTween, Hint("No video right now. Try again in a while")),
             Switches.While(
                 ShopWacthAd.WaitTween,

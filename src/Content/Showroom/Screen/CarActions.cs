@@ -15,9 +15,16 @@ internal static class CarActions
         Ui.Group("Actions").Place(Anchor.Bottom, 504, 24, Width, GarageTabs.BannerHeight).Holding(
             Switches.Unless(
                 Garage.LockTween,
-                Ui.Button("Play", "PLAY", Icons.Play, garage.Play).Primary().Place(Anchor.Centre, 0, 0, Width, 104),
+                PlayButton(garage).Place(Anchor.Centre, 0, 0, Width, 104),
                 NextLevelHint()),
             Switches.While(Garage.LockTween, UnlockPanel(garage)));
+
+    private static SceneObject PlayButton(Garage garage)
+    {
+        var play = Ui.Button("Play", "PLAY", Icons.Play, garage.Play).Primary();
+        play.GetBelow<Label>()!.FontSize = 46;
+        return play;
+    }
 
     /// <summary>Pops up over the play button for a player who comes here from the very first level.</summary>
     private static SceneObject NextLevelHint()

@@ -67,7 +67,7 @@ internal static class Carousels
         };
         var row = Ui.Group(name).Place(Anchor.Centre, 0, 0, CellsInView * CellWidth, CellHeight + 2 * Gap)
             .With(new Image { Colour = Colour.Clear }, new Mask(), view, scroller, source)
-            .Holding(content, Ui.Outline("Choice", Palette.Amber).Place(Anchor.Centre, 0, 0, CellWidth, CellHeight + Gap));
+            .Holding(content, Ui.Outline("Choice", Palette.Amber).Sized(CellWidth, CellHeight + Gap));
         row.Transform.LocalScale = new Vector3(Magnification);
         return row;
     }

@@ -11,7 +11,7 @@ internal static class ItemOffer
     public static SceneObject Build()
     {
         var offer = new WatchAdToUnlockItem();
-        var question = Ui.Label("Question", "", 21).Aligned(Anchor.Left).Place(Anchor.Left, 24, 0, 340, 56);
+        var question = Ui.Label("Question", "", 22).Aligned(Anchor.Left).Place(Anchor.Left, 24, 0, 340, 56);
         var buy = PriceButton.Make("Buy", offer.OnBuy, out var price).Place(Anchor.Right, -182, 0, 160, 58);
         var video = Ui.Button("Watch", "FREE", Icons.Video, offer.OnWatchAd).Place(Anchor.Right, -12, 0, 160, 58);
         (offer.info, offer.itembuyText) = (question.Require<Label>(), price);
@@ -26,6 +26,6 @@ internal static class ItemOffer
         };
         var strip = Ui.Panel("Item offer").Fill().With(offer, tween).Holding(question, buy, video);
         strip.Transform.LocalScale = Vector3.Zero;
-        return Ui.Group("Offer place").Place(Anchor.Bottom, 0, 194, GarageTabs.BannerWidth, 80).Holding(strip);
+        return Ui.Group("Offer place").Place(Anchor.Bottom, 0, 192, GarageTabs.BannerWidth, 74).Holding(strip);
     }
 }

@@ -5,7 +5,7 @@ using static Kerbjumper.Content.Showroom.HallColours;
 
 namespace Kerbjumper.Content.Showroom;
 
-/// <summary>The round workshop hall with its lights. The car stands on the stage in the middle, at height 0.</summary>
+/// <summary>The round workshop hall. The car stands on the stage in the middle, at height 0.</summary>
 internal static class Hall
 {
     private const int BayCount = 12;
@@ -27,9 +27,7 @@ internal static class Hall
     public static SceneObject Build() => new SceneObject("Hall").Holding(
         new SceneObject("Room").At(new(0, -StageHeight, 0)).Holding([Flooring(), CarStage(), StageLights(), .. Bays()]),
         new SceneObject("Stage top").With(new BoxCollider { Centre = new(0, -1, 0), Size = new(20, 2, 20) }),
-        new SceneObject("Air").With(Air()),
-        new SceneObject("Key light").At(Vector3.Zero, new(58, 200, 0))
-            .With(new Light { Kind = LightKind.Sun, Colour = Lamp, Intensity = 0.75f }));
+        new SceneObject("Air").With(Air()));
 
     /// <summary>Bright from all sides instead of lamps, which cost by the pixel without a graphics card.</summary>
     private static Atmosphere Air() => new()

@@ -18,6 +18,7 @@ public static class Icons
     public static Sprite Crate => Named("crate");
     public static Sprite Down => Named("down");
     public static Sprite Download => Named("download");
+    public static Sprite Expand => Named("expand");
     public static Sprite Flag => Named("flag");
     public static Sprite Gallery => Named("gallery");
     public static Sprite Games => Named("games");

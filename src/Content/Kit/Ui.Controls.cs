@@ -13,6 +13,9 @@ public static partial class Ui
     /// <summary>The height of the dark lip under a button's face.</summary>
     private const float ButtonLip = 6;
 
+    private const float PrimaryOutline = 1.8f;
+    private static readonly Colour DeepAmber = Colour.Hex(0xB85C00);
+
     /// <summary>A blue button, 240 by 68 until it is given another size.</summary>
     public static SceneObject Button(string name, string text, Sprite? icon, Action? action)
     {
@@ -55,11 +58,17 @@ public static partial class Ui
         };
         return Group(name).Sized(64, 64)
             .With(new Image { Sprite = Art("button"), Colour = Palette.Raised }, Reacting(toggle))
-            .Holding(Icon(icon, ButtonIconSize).Place(Anchor.Centre, 0, ButtonLip / 2), toggle.OffLook);
+            .Holding(Shine(), Icon(icon, ButtonIconSize).Place(Anchor.Centre, 0, ButtonLip / 2), toggle.OffLook);
     }
 
     /// <summary>Makes a button the screen's main action: amber, and pressed by Enter.</summary>
-    public static SceneObject Primary(this SceneObject button) => button.Tinted(Palette.Amber).OnKey(Key.Enter);
+    public static SceneObject Primary(this SceneObject button)
+    {
+        // White alone is hard to read on amber.
+        if (button.Child("Text")?.Get<Label>() is { } text)
+            (text.OutlineWidth, text.OutlineColour, text.ShadowColour) = (PrimaryOutline, DeepAmber, DeepAmber);
+        return button.Tinted(Palette.Amber).OnKey(Key.Enter);
+    }
 
     public static SceneObject Positive(this SceneObject button) => button.Tinted(Palette.Green);
 
@@ -74,6 +83,7 @@ public static partial class Ui
         var text = button.GetBelow<Label>()!;
         text.FontSize *= LargeScale;
         text.ShadowOffset *= LargeScale;
+        text.OutlineWidth *= LargeScale;
         button.Child("Icon")?.Frame.Size *= LargeScale;
         return button;
     }
@@ -97,7 +107,10 @@ public static partial class Ui
     }
 
     private static SceneObject ButtonFace(string name, Action? action) =>
-        Picture(name, Art("button")).Tinted(Palette.Blue).Clickable(action);
+        Picture(name, Art("button")).Tinted(Palette.Blue).Clickable(action).Holding(Shine());
+
+    /// <summary>The light on a button, which its tint must not colour.</summary>
+    private static SceneObject Shine() => Picture("Shine", Art("shine")).Fill();
 
     private static SceneObject SwitchLook(string name, Colour colour, Anchor knobSide, float knobInset) =>
         Picture(name, Art("pill")).Tinted(colour).Fill()

@@ -26,16 +26,16 @@ internal static class HelpScene
 
     private static SceneObject Goals() => MenuPage.Section("Goals", "THE GAME").Holding(
         Ui.Group("List").Fill(BelowTitle).With(new ColumnLayout { Spacing = 10, StretchesAcross = true }).Holding(
-            Goal(Icons.Flag, Palette.Blue, "Beat the clock", "Reach the finish in time. Every second to spare pays coins."),
-            Goal(Icons.Ramp, Palette.Red, "Show off", "Jumps, smashes and stars add score. Score earns up to three stars."),
-            Goal(Icons.Parking, Palette.Green, "Do the job", "Stop in yellow bays, carry passengers and deliver goods."),
+            Goal(Icons.Flag, Palette.Blue, "Beat the clock", "Finish in time. Every second to spare pays coins."),
+            Goal(Icons.Ramp, Palette.Red, "Show off", "Stunts and pickups add score, for up to three stars."),
+            Goal(Icons.Parking, Palette.Green, "Do the job", "Park in the bays, carry people and deliver goods."),
             Goal(Icons.Wrench, Palette.Amber, "Build your garage", "Spend coins on cars, upgrades, paint, wheels and maps.")));
 
     private static SceneObject Goal(Sprite icon, Colour colour, string title, string text) =>
         Ui.Box(title, Palette.Raised).With(new LayoutItem { Growth = Vector2.One }).Holding(
             Ui.Box("Tile", colour).Place(Anchor.Left, 12, 0, 72, 72).Holding(Ui.Icon(icon, 48)),
             Ui.Heading("Title", title, 27).Aligned(Anchor.Left).Place(Anchor.Left, 102, 17, 520, 36),
-            Ui.Caption("Text", text, 18).Aligned(Anchor.Left).Place(Anchor.Left, 102, -17, 528, 28));
+            Ui.Caption("Text", text, 20).Aligned(Anchor.Left).Place(Anchor.Left, 102, -17, 528, 28));
 
     private static SceneObject Keys() => MenuPage.Section("Keys", "THE KEYS").Holding(
         Ui.Group("List").Fill(BelowTitle).With(new ColumnLayout { StretchesAcross = true }).Holding(
@@ -46,7 +46,7 @@ internal static class HelpScene
             Action(Icons.Reset, "Back on the road", Ui.KeyCap("R")),
             Action(Icons.Camera, "Change camera", Ui.KeyCap("Tab")),
             Action(Icons.Pause, "Pause, go back", Ui.KeyCap("Esc")),
-            Action(Icons.Window, "Full screen", Ui.KeyCap("F11"))));
+            Action(Icons.Expand, "Full screen", Ui.KeyCap("F11"))));
 
     private static SceneObject Action(Sprite icon, string title, params SceneObject[] keys) =>
         Ui.Group(title).With(new LayoutItem { Growth = Vector2.One }).Holding(

@@ -21,11 +21,11 @@ internal static class OptionsPage
         var choice = new CtrlChoose();
         SceneObject[] cards =
         [
-            Scheme("Buttons", "Two steering buttons, gas and brake", choice.Choose1,
+            Scheme("Buttons", "Left, right, gas and brake", choice.Choose1,
                 [Pad(Icons.Left), Pad(Icons.Right)], [Pedal(Icons.Down), Pedal(Icons.Up)]),
-            Scheme("Tilt", "Steer by keys or stick; one pedal and a lever", choice.Choose2,
+            Scheme("Tilt", "Steer by keys or stick, one pedal", choice.Choose2,
                 [Ui.Icon(Icons.Tilt, 72)], [Lever(), Pedal(Icons.Pedal)]),
-            Scheme("Gears", "Steering buttons, one pedal and a gear switch", choice.Choose3,
+            Scheme("Gears", "Left, right, a pedal and a gear switch", choice.Choose3,
                 [Pad(Icons.Left), Pad(Icons.Right)], [Lever(), Pedal(Icons.Pedal)]),
         ];
         choice.yess = Array.ConvertAll(cards, card => card.Child("Chosen")!);
@@ -43,7 +43,7 @@ internal static class OptionsPage
         return Ui.Box(name, Palette.Raised).Clickable(choose).Holding(
             sketch,
             Ui.Heading("Name", name.ToUpperInvariant(), 28).Place(Anchor.Bottom, 0, 48, 300, 38),
-            Ui.Caption("Text", text, 16).Place(Anchor.Bottom, 0, 18, 316, 26),
+            Ui.Caption("Text", text, 18).Place(Anchor.Bottom, 0, 18, 316, 26),
             Ui.Outline("Chosen", Palette.Green).Fill(-3).Holding(tick).Inactive());
     }
 

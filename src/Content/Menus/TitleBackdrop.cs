@@ -22,13 +22,10 @@ internal static class TitleBackdrop
         start
         bend left
         straight
-          banner 6
-          flags 14..54 left
-          flags 14..54 right
+          flags 14..44 right
           ramp 50 small width=7
-          cones 44..56 x=-4.8 n=3 skip
-          stars 22..40 x=-4 n=2 skip
-          barrels 59..62 x=-2..2 n=3 skip
+          cones 58..70 x=-4.8 n=4 skip
+          cars 60..63 n=2 skip
         finish none
         """;
 
@@ -36,13 +33,18 @@ internal static class TitleBackdrop
     private const int JumpTile = 2;
     private const float JumpDistance = 63;
 
+    private static readonly Vector3 SunAngles = new(36, 200, 0);
+
     public static SceneObject Build()
     {
         var level = LevelBuilder.Build("Title", Set);
-        var apex = new Spot(level.Course, level.Course.Tiles[JumpTile].Start + JumpDistance, Y: 2.6f);
+        var apex = new Spot(level.Course, level.Course.Tiles[JumpTile].Start + JumpDistance, Y: 3.6f);
         var stage = Environments.Stage();
         stage.Require<Atmosphere>().ShadowDistance = 45;
         var shot = new SceneObject("Jump").At(apex.Position, apex.Upright.ToEuler()).Holding(Car(), CameraArm());
+
+        // Whatever the map, the sun stands behind the camera's shoulder and lights the side that shows.
+        stage.GetBelow<Light>()!.Transform.LocalRotation = apex.Upright * Rotations.Euler(SunAngles);
         return new SceneObject("Backdrop").Holding(stage, level.Root, shot);
     }
 
@@ -56,7 +58,7 @@ internal static class TitleBackdrop
         var effects = car.Require<CarEffects>();
         effects.Enabled = false;
         foreach (var flame in effects.flames)
-            flame.PlayOnEnable = true;
+            (flame.PlayOnEnable, flame.Lifetime, flame.StartSize) = (true, 0.22f, 0.7f);
 
         return car.With(Sway(new Vector3(-13, -4, 5), new Vector3(-8, 3, -2), seconds: 3.5f));
     }
@@ -65,10 +67,10 @@ internal static class TitleBackdrop
     private static SceneObject CameraArm()
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
-            .At(new Vector3(-2.7f, 0.9f, -11))
+            .At(new Vector3(-2.8f, 0.2f, -12.6f))
             .With(new Camera { FieldOfView = 44, FarClip = 900 }, new SoundListener());
         return new SceneObject("Camera arm")
-            .With(Sway(new Vector3(-4, 212, 0), new Vector3(0, 228, 0), seconds: 9))
+            .With(Sway(new Vector3(-3, 222, 0), new Vector3(1, 238, 0), seconds: 9))
             .Holding(camera);
     }
 

@@ -23,6 +23,7 @@ internal static class TitleScene
         var cover = new Cover();
         var canvas = Ui.Canvas(
             "Canvas",
+            Scrim(),
             Menu(cover),
             SoundSwitches(cover),
             LinkButtons.Row().Place(Anchor.BottomRight, -Margin, Margin, 300, 64),
@@ -36,13 +37,21 @@ internal static class TitleScene
             ExitDialog.Watcher());
     }
 
+    /// <summary>Calms the left half of the picture, where the menu stands.</summary>
+    private static SceneObject Scrim()
+    {
+        var scrim = Ui.Picture("Scrim", Assets.Load<Sprite>("menus/scrim")).Fill();
+        scrim.Frame.AnchorMax = new Vector2(0.55f, 1);
+        return scrim;
+    }
+
     private static SceneObject Menu(Cover cover)
     {
         const float halfWidth = MenuWidth / 2 - 6;
         var play = Ui.Button("Play", "PLAY", Icons.Play, cover.OnPlayer).Primary().Large();
         SceneObject[] rows =
         [
-            Ui.Picture("Logo", Assets.Load<Sprite>("logo")).Place(Anchor.Centre, 0, 176, 558, 310),
+            Ui.Picture("Logo", Assets.Load<Sprite>("logo")).Place(Anchor.Centre, 8, 176, 558, 310),
             play.Place(Anchor.Centre, 0, -46, MenuWidth, 104),
             FreeModeButton(cover).Place(Anchor.Centre, 0, -148, MenuWidth, 76),
             Ui.Group("More").Place(Anchor.Centre, 0, -230, MenuWidth, 64).Holding(

@@ -66,9 +66,8 @@ public sealed class RewardsInTheGameTests : GarageVisit
     public void WithEverythingInStockALevelShowsAnInterstitialAtEachOfItsMoments()
     {
         Rig.WithAds("all").Open("ingame");
-        var rule = Rig.Find<CarParkGameRule>();
         CloseInterstitial();
-        Rig.Until(() => rule.gameState == CarParkGameRule.GameState.running);
+        var rule = AwaitControl();
         Rig.Tap(Key.Escape);
         CloseInterstitial();
         Assert.Equal(0f, TimeManager.scale);
@@ -77,9 +76,7 @@ public sealed class RewardsInTheGameTests : GarageVisit
         CloseInterstitial();
         Rig.ClickWhenReady("Restart");
         CloseInterstitial();
-        rule = Rig.Find<CarParkGameRule>();
-        Rig.Until(() => rule.gameState == CarParkGameRule.GameState.running);
-        rule.time = 0.1f;
+        AwaitControl().time = 0.1f;
         CloseInterstitial();
 
         string[] moments = ["GamePlay", "GamePause", "GameComplete", "GamePlay", "GameFail"];
@@ -95,8 +92,14 @@ public sealed class RewardsInTheGameTests : GarageVisit
     private CarParkGameRule StartLevel(string fill)
     {
         Rig.WithAds(fill).Open("ingame");
+        return AwaitControl();
+    }
+
+    private CarParkGameRule AwaitControl()
+    {
         var rule = Rig.Find<CarParkGameRule>();
         Rig.Until(() => rule.gameState == CarParkGameRule.GameState.running);
+        Rig.Wait(1f);
         return rule;
     }
 

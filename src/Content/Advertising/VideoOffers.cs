@@ -5,16 +5,20 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Advertising;
 
-/// <summary>The rewarded-video buttons of a level's panels. Each fills the place that it is given.</summary>
+/// <summary>The rewarded-video buttons of the game's screens.</summary>
 public static class VideoOffers
 {
+    /// <summary>A button that leads to a video, and looks switched off while none is ready.</summary>
+    public static SceneObject Button(string name, string text, Action action) =>
+        Ui.Button(name, text, Icons.Video, action).With(new VideoButtonLook());
+
     /// <summary>Skips the level. With no video ready it says so, and explains itself when clicked.</summary>
     public static SceneObject SkipLevel()
     {
         var video = new RewardWatchAdButton();
-        var button = Ui.Button("Skip level", "SKIP LEVEL", Icons.Video, video.OnClickWatchVideo);
+        var button = Button("Skip level", "SKIP LEVEL", video.OnClickWatchVideo);
         var ready = video.adStateAvailableText = button.GetBelow<Label>()!;
-        var unready = Template.Copy(ready.Object).Tinted(Palette.Muted);
+        var unready = Template.Copy(ready.Object);
         video.adStateNoAvailableText = unready.Require<Label>();
         video.adStateNoAvailableText.Text = "NO VIDEO";
         ready.Object.Parent!.Holding(unready);
@@ -37,9 +41,9 @@ public static class VideoOffers
         payout.TargetText = reward;
         video.OnReward.Bind(() => payout.CoinRewardWithAnim(1f));
         video.availableObject = Ui.Button("Double coins", "COINS x2", Icons.Video, video.OnClickWatchVideo).Positive();
-        video.noAvailableObject = Ui.Button("No video", "NO VIDEO", Icons.Video, notice.OnClick).With(notice);
+        video.noAvailableObject = Button("No video", "NO VIDEO", notice.OnClick).With(notice);
 
-        // Once the offer has been taken it is gone, in either state.
+        // The next video is still loading when the offer is retired, which would leave "no video" up for good.
         video.OnReward.Bind(() => video.noAvailableObject.SetActive(false));
         return Ui.Group("Double offer").With(video, payout)
             .Holding(video.availableObject.Fill(), video.noAvailableObject.Fill(), payout.cashAnim!.Fill());
@@ -49,7 +53,7 @@ public static class VideoOffers
     public static RewardResponses Payout()
     {
         var rising = Ui.Heading("Extra coins", "", 40).Tinted(Palette.Amber);
-        rising.Add(new GetRewardAnim { targetText = rising.Transform, moveOffset = 50, animTime = 1f });
+        rising.Add(new GetRewardAnim { targetText = rising.Transform, moveOffset = 16, animTime = 1f });
         return new RewardResponses { cashAnim = rising, cashAnimText = rising.Require<Label>() };
     }
 }

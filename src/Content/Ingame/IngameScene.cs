@@ -48,6 +48,7 @@ public static class IngameScene
             ui.win,
             ui.fail,
             rule.freeModePanel,
+            Ui.Group("FWindow").Fill(),
             ui.blackmask).With(ui);
     }
 }

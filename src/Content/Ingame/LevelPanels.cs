@@ -50,5 +50,7 @@ public static class LevelPanels
 
     /// <summary>Offered only while skipping would unlock something.</summary>
     private static SceneObject SkipOffer(SceneObject button) =>
-        Ui.Group("Skip offer").Sized(0, RowHeight).With(new NextLevelIsUnlock()).Holding(button.Positive().Fill());
+        Ui.Group("Skip offer").Sized(0, RowHeight).With(new NextLevelIsUnlock()).Holding(
+            Ui.Caption("No video note", "No video to skip this level right now", 20).Fill(10),
+            button.Positive().Fill());
 }

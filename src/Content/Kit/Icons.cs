@@ -71,6 +71,7 @@ public static class Icons
     public static Sprite Up => Named("up");
     public static Sprite Upgrade => Named("upgrade");
     public static Sprite Video => Named("video");
+    public static Sprite VideoOff => Named("video-off");
     public static Sprite Warning => Named("warning");
     public static Sprite Wheel => Named("wheel");
     public static Sprite Window => Named("window");

@@ -1,3 +1,4 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.Garage;
@@ -28,7 +29,7 @@ internal static class DailyPanel
     public static SceneObject Build()
     {
         var video = new RewardWatchAdButtonItem();
-        var videoButton = Ui.Button("Bonus by video", "DOUBLE IT", Icons.Video, video.OnClickWatchVideo).With(video);
+        var videoButton = VideoOffers.Button("Bonus by video", "DOUBLE IT", video.OnClickWatchVideo).With(video);
         var claim = Ui.Button("Claim", "CLAIM", Icons.Gift, null).Primary();
         var control = new DailyBonusControl
         {

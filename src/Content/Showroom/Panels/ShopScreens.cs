@@ -40,7 +40,7 @@ internal static class ShopScreens
 
     private static SceneObject VideoOffer()
     {
-        var minutes = Ui.Heading("Minutes", "", 30).Place(Anchor.Bottom, 0, 50, 100, 40);
+        var minutes = Ui.Heading("Minutes", "0", 30).Place(Anchor.Bottom, 0, 50, 100, 40);
         var video = new ShopWacthAd { text = minutes.Require<Label>() };
         return Offer($"+{video.coinCount} coins", "chest", 0).With(video).Holding(
             Switches.While(

@@ -1,3 +1,4 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
@@ -52,7 +53,7 @@ internal static class CarActions
         panel.coinUnlockRoot = PriceButton.Make("Buy car", panel.UnLockByCashBuy, out var price)
             .Place(Anchor.Bottom, 0, 14, Width - 28, 64);
         panel.coinPriceText = price;
-        panel.watchUnlockRoot = Ui.Button("Unlock by video", "FREE", Icons.Video, panel.UnLockByWatchAd)
+        panel.watchUnlockRoot = VideoOffers.Button("Unlock by video", "FREE", panel.UnLockByWatchAd)
             .Place(Anchor.Top, 0, -14, Width - 28, 60);
         panel.unlockTypesRoot = Ui.Panel("Ways").Fill().Holding(
             Ui.Icon(Icons.Lock, 32).Tinted(Palette.Red).Place(Anchor.Top, -62, -27),

@@ -1,3 +1,4 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.UI;
@@ -13,8 +14,9 @@ internal static class ItemOffer
         var offer = new WatchAdToUnlockItem();
         var question = Ui.Label("Question", "", 22).Aligned(Anchor.Left).Place(Anchor.Left, 24, 0, 340, 56);
         var buy = PriceButton.Make("Buy", offer.OnBuy, out var price).Place(Anchor.Right, -182, 0, 160, 58);
-        var video = Ui.Button("Watch", "FREE", Icons.Video, offer.OnWatchAd).Place(Anchor.Right, -12, 0, 160, 58);
+        var video = VideoOffers.Button("Watch", "FREE", offer.OnWatchAd).Place(Anchor.Right, -12, 0, 160, 58);
         (offer.info, offer.itembuyText) = (question.Require<Label>(), price);
+        (offer.buttonimage, offer.havead, offer.noad) = (video.Child("Icon")!.Get<Image>(), Icons.Video, Icons.VideoOff);
 
         var tween = new UITween
         {

@@ -1,3 +1,4 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
@@ -21,7 +22,7 @@ internal static class UpgradeBanner
             Switches.While(
                 Garage.UpgradeTween,
                 byCoins.Place(Anchor.Right, -214, 0, 180, 76),
-                Ui.Button("Upgrade by video", "FREE", Icons.Video, garage.OnFullUpdate)
+                VideoOffers.Button("Upgrade by video", "FREE", garage.OnFullUpdate)
                     .Place(Anchor.Right, -26, 0, 172, 76)),
             Switches.Unless(
                 Garage.UpgradeTween,

@@ -12,8 +12,11 @@ public static class Application
     /// <summary>The folder of the player's data; none when the game keeps nothing on disk.</summary>
     public static string? DataFolder => Engine.Current.Options.DataFolder;
 
+    /// <summary>Where the player's own files go: the data folder, or a temporary one when there is none.</summary>
+    public static string FilesFolder => DataFolder ?? Path.Join(Path.GetTempPath(), Identifier);
+
     /// <summary>Where files go that can be fetched or made again. It may not exist yet.</summary>
-    public static string CacheFolder => Path.Join(DataFolder ?? Path.Join(Path.GetTempPath(), Identifier), "cache");
+    public static string CacheFolder => Path.Join(FilesFolder, "cache");
 
     /// <summary>Set by a developer's script to switch on aids that players never get.</summary>
     public static bool IsAuthoring

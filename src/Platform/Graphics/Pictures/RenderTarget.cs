@@ -20,7 +20,4 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height,
             Array.Clear(destination.Pixels);
         destination.Apply();
     }
-
-    /// <summary>Frees the picture at once. A target starts out transparent black, and is so again after this.</summary>
-    public void Release() => Screen.Device?.Release(this);
 }

@@ -22,6 +22,7 @@ public static class GameContent
         Driving.DrivingContent.Register();
         Cars.CarContent.Register();
         World.WorldContent.Register();
+        Photos.PhotoContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Menus.MenuContent.Register();

@@ -1,4 +1,6 @@
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Content.Photos;
+using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
@@ -20,6 +22,7 @@ public static class Hud
             CornerButton(0, "Pause button", Icons.Pause, rule.ShowPause, "Esc", Key.Escape, Key.PadStart),
             CornerButton(1, "Camera", Icons.Camera, rule.CameraNextChange, "Tab", Key.Tab, Key.PadNorth),
             CornerButton(2, "Reset", Icons.Reset, rule.resetCar, "R", Key.R, Key.PadBack),
+            PhotoCorner(rule),
             MiniMapPanel.Build().Place(Anchor.TopLeft, Margin, -92),
             Clock(rule, ui),
             Guide(objectiveMarker),
@@ -28,9 +31,20 @@ public static class Hud
         return Ui.Group("UIRoot").Fill().Settles("UIRoot").Holding(display.Holding(ui.ctrls));
     }
 
-    private static SceneObject CornerButton(int slot, string name, Sprite icon, Action action, string cap, Key key, Key pad) =>
+    private static SceneObject CornerButton(int slot, string name, Sprite icon, Action? action, string cap, Key key, Key pad) =>
         Ui.IconButton(name, icon, action).OnKey(key).OnKey(pad).WithKeyCap(cap)
             .Place(Anchor.TopLeft, Margin + slot * ButtonStep, -Margin, ButtonSize, ButtonSize);
+
+    /// <summary>The photo is taken through the level's camera, so that none of the display is on it.</summary>
+    private static SceneObject PhotoCorner(CarParkGameRule rule)
+    {
+        var photos = rule.takePictures = new TakePictures { cameraList = [rule.followCamera.Object.GetBelow<Camera>()!] };
+        var take = CornerButton(3, "Take photo", Icons.Photo, photos.GetScreenshotWithCameraList, "P", Key.P, Key.PadUp);
+        var view = CornerButton(4, "View photos", Icons.Gallery, null, "G", Key.G, Key.PadDown);
+        photos.takePictureButton = take.SoundsLikeAShutter().Require<Button>();
+        photos.picturesViewButton = view.OpensTheGallery().Require<Button>();
+        return Ui.Group("Photos").Fill().With(photos).Holding(take, view);
+    }
 
     private static SceneObject Clock(CarParkGameRule rule, CarParkUICtrl ui) =>
         Plate("Clock").Place(Anchor.Top, 0, -Margin, 184, 56)

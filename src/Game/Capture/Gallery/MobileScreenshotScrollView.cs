@@ -29,6 +29,7 @@ public sealed partial class MobileScreenshotScrollView : Script
     public Button leftButton = null!;
     public Button rightButton = null!;
     public SceneObject? emptyListTip;
+    public SceneObject? clearButton;
     public Label? pageIndexText;
     public ScrollView? pageScrollRect;
 
@@ -82,6 +83,7 @@ public sealed partial class MobileScreenshotScrollView : Script
         }
 
         emptyListTip?.SetActive(list.Count == 0);
+        clearButton?.SetActive(list.Count > 0);
         if (showIndex >= 0)
             CurrentDataIndex = showIndex;
         screenshotElementList.ForEach(view => view.Clear());

@@ -74,7 +74,7 @@ public sealed partial class MobileScreenshotManager : Script
 
     /// <summary>What a player's button calls: photos cannot be brought back.</summary>
     public void AskToClearAllScreenshots() => MessageBox.ShowYesNoDialog(
-        "Delete all your photos? This cannot be undone.",
+        "Delete all your photos?\nThis cannot be undone.",
         "DELETE",
         () =>
         {

@@ -98,7 +98,7 @@ internal static class TitleScene
             "FreeModePanel",
             "FREE DRIVE IS LOCKED",
             new Vector2(640, 400),
-            Ui.Caption("Hint", "Earn stars in the levels to open a stunt park with no clock.", 22)
+            Ui.Caption("Hint", "Earn stars in the levels to open the stunt park.", 22)
                 .Place(Anchor.Top, 0, -84, 580, 36),
             count,
             Ui.Button("Close", "GOT IT", Icons.Check, cover.HideFreePanel).Primary().Place(Anchor.Bottom, 0, 32, 280, 76)));

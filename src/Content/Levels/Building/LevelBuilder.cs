@@ -14,6 +14,9 @@ public static class LevelBuilder
 
     const float RunOut = 14;
 
+    /// <summary>Free mode pays ten coins a point, so its stunts score little.</summary>
+    const float FreeModeScoreShare = 0.06f;
+
     /// <exception cref="LevelMistake">The file asks for something that cannot be built.</exception>
     public static LevelDraft Build(string name, string text)
     {
@@ -36,6 +39,8 @@ public static class LevelBuilder
             .With(level.Course.ToCreator(), level.Route.Plan())
             .Holding(Respawns(level), Islands.Around(cells, Grain.SeedOf(file.Name)));
         LevelFixtures.Add(level, hasFinish);
+        if (!hasFinish)
+            level.Root.Add(new StuntScoreScale { share = FreeModeScoreShare });
         return level;
     }
 

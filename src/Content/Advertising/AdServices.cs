@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Advertising;
 
-/// <summary>The templates of the advertising services that live for the whole run. Keys and links are settings.</summary>
+/// <summary>
+/// The templates of the advertising services that live for the whole run. Keys and links are settings.
+/// </summary>
 public static class AdServices
 {
     private const string PlaceholderAppKey = "00000000";

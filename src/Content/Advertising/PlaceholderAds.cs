@@ -39,7 +39,8 @@ public static class PlaceholderAds
             .Holding(Ui.Icon(Icons.Car, 64).Place(Anchor.Right, 32, 34));
         var road = Ui.Box("Road", Palette.Ink).Place(Anchor.Bottom, 0, 124, RoadLength, 16)
             .Holding(driven, Ui.Icon(Icons.Flag, 48).Place(Anchor.Right, 62, 26));
-        var warning = Ui.Caption("Warning", "Closing it early gives no reward", 20).Place(Anchor.Bottom, 0, 30, 600, 28);
+        var warning =
+            Ui.Caption("Warning", "Closing it early gives no reward", 20).Place(Anchor.Bottom, 0, 30, 600, 28);
 
         return FullScreen("Video ad", ad, Icons.Video, "PLACEHOLDER VIDEO", road, countdown, warning)
             .With(new VideoProgress { ad = ad, driven = driven.Frame, countdown = countdown.Require<Label>() });
@@ -48,11 +49,13 @@ public static class PlaceholderAds
     private static SceneObject Interstitial()
     {
         var ad = new PlaceholderAd { IsFullScreen = true };
-        var back = Ui.Button("Leave ad", "CONTINUE", Icons.Play, ad.Close).Primary().Place(Anchor.Bottom, 0, 70, 300, 76);
+        var back =
+            Ui.Button("Leave ad", "CONTINUE", Icons.Play, ad.Close).Primary().Place(Anchor.Bottom, 0, 70, 300, 76);
         return FullScreen("Interstitial ad", ad, Icons.Info, "PLACEHOLDER AD", back);
     }
 
-    private static SceneObject FullScreen(string name, PlaceholderAd ad, Sprite icon, string title, params SceneObject[] more)
+    private static SceneObject FullScreen(
+        string name, PlaceholderAd ad, Sprite icon, string title, params SceneObject[] more)
     {
         var close = Ui.IconButton("Close ad", Icons.Close, ad.Close).Place(Anchor.TopRight, -24, -24);
         close.Require<Button>().Shortcuts = [Key.Escape];

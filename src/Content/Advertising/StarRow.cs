@@ -20,9 +20,11 @@ public static class StarRow
         handler.StarRoot = Ui.Group("Stars").Place(Anchor.Top, 0, 0, StarCount * StarSize, StarSize)
             .Holding(Enumerable.Range(0, StarCount).Select(Star));
         var never = Ui.Button("Never", "NEVER", null, handler.NeverClicked).Place(Anchor.Bottom, -130, 0, 240, 64);
-        var later = Ui.Button("Maybe later", "MAYBE LATER", null, handler.MaybeClicked).Place(Anchor.Bottom, 130, 0, 240, 64);
+        var later =
+            Ui.Button("Maybe later", "MAYBE LATER", null, handler.MaybeClicked).Place(Anchor.Bottom, 130, 0, 240, 64);
         later.Require<Button>().Shortcuts = [Platform.Input.Key.Escape];
-        return Ui.Group("Star row").Place(Anchor.Bottom, 0, 28, 520, 164).With(handler).Holding(handler.StarRoot, never, later);
+        return Ui.Group("Star row").Place(Anchor.Bottom, 0, 28, 520, 164).With(handler)
+            .Holding(handler.StarRoot, never, later);
 
         SceneObject Star(int index) => Ui.Group($"Star {index + 1}")
             .Place(Anchor.Left, index * StarSize, 0, StarSize, StarSize)

@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Advertising;
 
-/// <summary>Greys a video button and strikes its icon through while no video is ready. It can still be clicked.</summary>
+/// <summary>
+/// Greys a video button and strikes its icon through while no video is ready. It can still be clicked.
+/// </summary>
 public sealed class VideoButtonLook : Script
 {
     private static readonly Colour Unready = Colour.Hex(0x66739A);

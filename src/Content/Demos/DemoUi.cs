@@ -30,7 +30,8 @@ public static class DemoUi
     /// <summary>A panel as wide as <paramref name="span"/> columns, with its rows from the top down.</summary>
     public static SceneObject Column(string title, int span, params SceneObject[] rows)
     {
-        var column = Ui.Panel(title).Place(Anchor.Centre, 0, 0, span * (ColumnWidth + ColumnGap) - ColumnGap, ColumnHeight);
+        var column =
+            Ui.Panel(title).Place(Anchor.Centre, 0, 0, span * (ColumnWidth + ColumnGap) - ColumnGap, ColumnHeight);
         var top = -RowGap;
         foreach (var row in rows.Prepend(Row(Ui.Heading("Title", title.ToUpperInvariant(), 22))))
         {
@@ -88,7 +89,8 @@ public static class DemoUi
 
         var outside = new PointerArea();
         outside.Clicked.Bind(() => list.ToggleFold(true));
-        list.menuBgMask = Ui.Group("Shade").With(new Image { Colour = Palette.Ink.WithAlpha(0.6f) }, outside).Inactive().Frame;
+        list.menuBgMask =
+            Ui.Group("Shade").With(new Image { Colour = Palette.Ink.WithAlpha(0.6f) }, outside).Inactive().Frame;
 
         // The list keeps a place of its own, to which it comes back after it has been lifted.
         var menu = Row(Ui.Group(name)).Place(Anchor.Centre, 0, 0, ColumnWidth - 28, RowHeight).With(list)

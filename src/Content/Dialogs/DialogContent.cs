@@ -7,7 +7,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Dialogs;
 
-/// <summary>The two modal dialogs: "Dialog", which answers by message, and "MessageBox", which answers by callback.</summary>
+/// <summary>
+/// The two modal dialogs: "Dialog", which answers by message, and "MessageBox", which answers by callback.
+/// </summary>
 public static class DialogContent
 {
     /// <summary>Over the game's screens and the banner.</summary>

@@ -26,7 +26,8 @@ public static class SceneCovers
     private static SceneObject Fade()
     {
         var fader = new Image { Colour = Colour.Clear };
-        return Cover("FadeCanvas", FadeOrder, Ui.Group("Black").Fill().With(fader)).With(new FadeEffect { fader = fader });
+        return Cover("FadeCanvas", FadeOrder, Ui.Group("Black").Fill().With(fader))
+            .With(new FadeEffect { fader = fader });
     }
 
     private static SceneObject Cover(string name, int order, SceneObject picture)

@@ -22,7 +22,8 @@ public static class Music
             return;
         Controller.Voice?.FadeOut(ChangeOverSeconds);
         Controller.Playlist = playlist;
-        Controller.Voice = Engine.Service<AudioSystem>().Add(new Voice(Bus.Music) { Clip = playlist.Tune, Loop = true });
+        Controller.Voice =
+            Engine.Service<AudioSystem>().Add(new Voice(Bus.Music) { Clip = playlist.Tune, Loop = true });
     }
 
     public static void Pause() => Controller.Voice?.IsPaused = true;

@@ -1,4 +1,6 @@
 namespace Kerbjumper.Platform.Audio;
 
-/// <summary>Named music, which repeats until it is stopped. Content registers it with <see cref="Music.Register"/>.</summary>
+/// <summary>
+/// Named music, which repeats until it is stopped. Content registers it with <see cref="Music.Register"/>.
+/// </summary>
 public sealed record Playlist(string Name, SoundClip Tune);

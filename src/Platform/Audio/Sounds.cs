@@ -5,7 +5,9 @@ public static class Sounds
 {
     private static AudioSystem Audio => Engine.Service<AudioSystem>();
 
-    /// <summary>Makes a group known, and its first variation a <see cref="SoundClip"/> resource of the same name.</summary>
+    /// <summary>
+    /// Makes a group known, and its first variation a <see cref="SoundClip"/> resource of the same name.
+    /// </summary>
     public static void Register(SoundGroup group)
     {
         Assets.Register(group.Name, () => group);

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Audio;
 
-/// <summary>One playing of a sound. It runs on the engine's clock, so it plays and ends alike without speakers.</summary>
+/// <summary>
+/// One playing of a sound. It runs on the engine's clock, so it plays and ends alike without speakers.
+/// </summary>
 public sealed class Voice
 {
     private float fade = 1f;

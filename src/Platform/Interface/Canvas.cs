@@ -16,7 +16,9 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order lie in front. Those in the world lie behind all on the screen.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>Stands in the scene where its transform puts it, is never hidden by models, and takes no clicks.</summary>
+    /// <summary>
+    /// Stands in the scene where its transform puts it, is never hidden by models, and takes no clicks.
+    /// </summary>
     public bool IsInWorld { get; set; }
 
     /// <summary>Edges of the window that it keeps clear, in the units of a canvas that has no margin.</summary>

@@ -13,7 +13,9 @@ public static class AdRig
     public static List<string> AnalyticsEvents(this GameRig game)
     {
         var path = Path.Combine(game.DataFolder, LocalAnalytics.FileName);
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => (string)JsonNode.Parse(line)!["event"]!)] : [];
+        return File.Exists(path)
+            ? [.. File.ReadLines(path).Select(line => (string)JsonNode.Parse(line)!["event"]!)]
+            : [];
     }
 
     /// <summary>Starts the ad services on a stock of ads, and waits until they have loaded.</summary>

@@ -45,7 +45,8 @@ public sealed class LinkTests : IDisposable
     public void AVersionActionIsStartedOnceEvenIfItFails()
     {
         var starts = 0;
-        var action = new AppVersionAction.VersionAction("1.0", "1", () => throw new InvalidOperationException($"{++starts}"));
+        var action =
+            new AppVersionAction.VersionAction("1.0", "1", () => throw new InvalidOperationException($"{++starts}"));
         AppVersionAction.VersionAction.CheckAndInvoke([action, action]);
         Assert.Equal(1, starts);
         Assert.True(game.HasLogged("VersionAction (1.0:1) Has Been Invoke Addition Action"));

@@ -29,7 +29,8 @@ public static class AdDemos
     private static SceneObject Desk()
     {
         var dot = Ui.Disc("Dot", Palette.Amber, 22).Place(Anchor.Bottom, 0, 30);
-        var desk = new SDKDemoScene { coverSceneName = DeskScene, gameScenName = GameScene, dot = dot.Frame, speed = 200 };
+        var desk =
+            new SDKDemoScene { coverSceneName = DeskScene, gameScenName = GameScene, dot = dot.Frame, speed = 200 };
         var page = DemoUi.Page(
             "ADVERTISING DESK",
             DemoUi.Column(
@@ -120,7 +121,8 @@ public static class AdDemos
                 DemoUi.Action("Check integration", demo.ValidateIntegration),
                 DemoUi.Switch("Event log", demo.ToggleCashAdDebug, out demo.cashAdDebugLog),
                 DemoUi.Switch("Refetch", demo.ToggleAutoFetch, out demo.autoRefetch),
-                DemoUi.Switch("Fall back", demo.ToggleShowHouseAdsWhileNoInterstitialAd, out demo.showHouseadWhileNoAds)),
+                DemoUi.Switch(
+                    "Fall back", demo.ToggleShowHouseAdsWhileNoInterstitialAd, out demo.showHouseadWhileNoAds)),
             DemoUi.Column(
                 "Banner",
                 DemoUi.Action("Load", () => demo.LoadBannerAd(hide: false)),

@@ -16,7 +16,8 @@ internal static class ItemOffer
         var buy = PriceButton.Make("Buy", offer.OnBuy, out var price).Place(Anchor.Right, -182, 0, 160, 58);
         var video = VideoOffers.Button("Watch", "FREE", offer.OnWatchAd).Place(Anchor.Right, -12, 0, 160, 58);
         (offer.info, offer.itembuyText) = (question.Require<Label>(), price);
-        (offer.buttonimage, offer.havead, offer.noad) = (video.Child("Icon")!.Get<Image>(), Icons.Video, Icons.VideoOff);
+        offer.buttonimage = video.Child("Icon")!.Get<Image>();
+        (offer.havead, offer.noad) = (Icons.Video, Icons.VideoOff);
 
         var tween = new UITween
         {

@@ -3,7 +3,9 @@ using static Kerbjumper.Content.Soundtrack.Waves;
 
 namespace Kerbjumper.Content.Soundtrack;
 
-/// <summary>The chimes and jingles that mark a level's moments. They are in G, to agree with the driving music.</summary>
+/// <summary>
+/// The chimes and jingles that mark a level's moments. They are in G, to agree with the driving music.
+/// </summary>
 public static class Fanfares
 {
     public static Effect[] All =>

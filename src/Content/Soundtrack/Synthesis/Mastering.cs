@@ -30,7 +30,9 @@ public static class Mastering
         return (float)(10 * Math.Log10(most / window + 1e-12));
     }
 
-    /// <summary>The factor that would give <paramref name="samples"/> the loudness <paramref name="decibels"/>.</summary>
+    /// <summary>
+    /// The factor that would give <paramref name="samples"/> the loudness <paramref name="decibels"/>.
+    /// </summary>
     public static float GainFor(ReadOnlySpan<float> samples, float decibels, int channels) =>
         MathF.Pow(10f, (decibels - Loudness(samples, channels)) / 20f);
 

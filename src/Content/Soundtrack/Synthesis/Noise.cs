@@ -1,6 +1,8 @@
 namespace Kerbjumper.Content.Soundtrack;
 
-/// <summary>Repeatable white noise. Sounds are made off the main thread, so they keep away from the game's dice.</summary>
+/// <summary>
+/// Repeatable white noise. Sounds are made off the main thread, so they keep away from the game's dice.
+/// </summary>
 public sealed class Noise(int seed = 0)
 {
     private uint state = unchecked((uint)(seed + 1) * 0x9E3779B9);

@@ -7,7 +7,9 @@ public static class Shaping
 
     public static Wave Times(this Wave sound, Wave level) => t => sound(t) * level(t);
 
-    /// <summary>A struck sound: rises at once, then falls to about a third every <paramref name="decay"/> seconds.</summary>
+    /// <summary>
+    /// A struck sound: rises at once, then falls to about a third every <paramref name="decay"/> seconds.
+    /// </summary>
     public static Wave Struck(this Wave sound, float decay, float attack = 0.002f) =>
         t => sound(t) * MathF.Min(1f, t / attack) * MathF.Exp(-t / decay);
 

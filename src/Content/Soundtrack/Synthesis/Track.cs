@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Audio;
 
 namespace Kerbjumper.Content.Soundtrack;
 
-/// <summary>A mono tape of fixed length that sounds are laid onto. On a loop, what runs past the end wraps round.</summary>
+/// <summary>
+/// A mono tape of fixed length that sounds are laid onto. On a loop, what runs past the end wraps round.
+/// </summary>
 public sealed class Track(float seconds, bool loops = false, int take = 0)
 {
     /// <summary>Seconds over which every layer's end is faded, so that none stops with a click.</summary>
@@ -22,7 +24,9 @@ public sealed class Track(float seconds, bool loops = false, int take = 0)
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
-    /// <summary>Adds <paramref name="sound"/> from <paramref name="start"/> for <paramref name="length"/> seconds.</summary>
+    /// <summary>
+    /// Adds <paramref name="sound"/> from <paramref name="start"/> for <paramref name="length"/> seconds.
+    /// </summary>
     public void Add(float start, float length, Wave sound, float gain = 1f)
     {
         int first = FramesIn(start);
@@ -55,7 +59,9 @@ public sealed class Track(float seconds, bool loops = false, int take = 0)
         }
     }
 
-    /// <summary>Covers a whole loop with a noisy sound, blending its overhang into its beginning to hide the seam.</summary>
+    /// <summary>
+    /// Covers a whole loop with a noisy sound, blending its overhang into its beginning to hide the seam.
+    /// </summary>
     public void Fill(Wave sound, float gain = 1f)
     {
         int overlap = Samples.Length / 8;

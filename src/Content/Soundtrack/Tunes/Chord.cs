@@ -11,7 +11,9 @@ public sealed record Chord(int Root, int[] Intervals)
 
     public int Bass => Above(BassFloor, Root);
 
-    /// <summary>The chord's notes gathered into one octave, rising, so that chords lead smoothly into each other.</summary>
+    /// <summary>
+    /// The chord's notes gathered into one octave, rising, so that chords lead smoothly into each other.
+    /// </summary>
     public int[] Voicing => [.. Intervals.Select(interval => Above(VoiceFloor, Root + interval)).Order()];
 
     public static Chord Parse(string symbol)

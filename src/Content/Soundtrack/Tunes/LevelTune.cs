@@ -23,9 +23,12 @@ public static class LevelTune
         B4 B4 . B4 - D5 E5 - | G5 - F#5 - D5 - B4 - | C5 - - E5 - - A5 -   | F#5 - - - D#5 - F#5 -
         """;
 
-    private const string Hook = "G5 - - D5 - - G5 A5 | - - F#5 - D5 - . . | G5 - - E5 - - G5 B5 | - - G5 - E5 - G5 A5 |";
-    private const string Chorus = Hook + "B5 - - A5 - - G5 - | A5 - - F#5 - - D5 - | E5 - G5 - C6 - B5 - | A5 - - - - - . .";
-    private const string Finale = Hook + "C6 - - B5 - - A5 - | G5 - - E5 - - G5 - | A5 - G5 - F#5 - D5 - | G5 - - - - - . .";
+    private const string Hook =
+        "G5 - - D5 - - G5 A5 | - - F#5 - D5 - . . | G5 - - E5 - - G5 B5 | - - G5 - E5 - G5 A5 |";
+    private const string Chorus =
+        Hook + "B5 - - A5 - - G5 - | A5 - - F#5 - - D5 - | E5 - G5 - C6 - B5 - | A5 - - - - - . .";
+    private const string Finale =
+        Hook + "C6 - - B5 - - A5 - | G5 - - E5 - - G5 - | A5 - G5 - F#5 - D5 - | G5 - - - - - . .";
 
     private const string Breather = """
         E5 - - G5 - - C6 - | A5 - - F#5 - - D5 - | F#5 - - B5 - - D6 - | B5 - - G5 - - E5 -

@@ -3,7 +3,9 @@ using static Kerbjumper.Content.Soundtrack.Score;
 
 namespace Kerbjumper.Content.Soundtrack;
 
-/// <summary>The menus' music: a sunny stroll in F. The theme on marimba, again whistled, then a rising bridge.</summary>
+/// <summary>
+/// The menus' music: a sunny stroll in F. The theme on marimba, again whistled, then a rising bridge.
+/// </summary>
 public static class MenuTune
 {
     private const string Harmony = """

@@ -36,7 +36,9 @@ public sealed class Score(string chords)
     public static IEnumerable<Note> Beat(Range range, string pattern, string pitch = "C3") =>
         Strokes(range, pattern).Select(s => new Note(s.Step, 1, Pitch.Semitone(pitch), Strength(s.Mark)));
 
-    /// <summary>A bass line of the chord's root 'R', third '3', fifth '5' and octave '8'; '>' leads to the next bar.</summary>
+    /// <summary>
+    /// A bass line of the chord's root 'R', third '3', fifth '5' and octave '8'; '>' leads to the next bar.
+    /// </summary>
     public IEnumerable<Note> Bass(Range range, string pattern, int transpose = 0) =>
         Strokes(range, pattern).Select(stroke =>
         {

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>Names, counts and sends the game's analytics events; also the base of scripts with events of their own.</summary>
+/// <summary>
+/// Names, counts and sends the game's analytics events; also the base of scripts with events of their own.
+/// </summary>
 public partial class AnalyticsEvent : Script
 {
     public const string eventStartHeader = "Event_";
@@ -52,7 +54,9 @@ public partial class AnalyticsEvent : Script
     public static string InfoBuilder(params string?[] words) => string.Concat(words.Select((word, index) =>
         string.IsNullOrEmpty(word) || index == words.Length - 1 ? word : word + " "));
 
-    /// <summary>Counts the event under its own name and sends it with the count in place of "{0}", or at its end.</summary>
+    /// <summary>
+    /// Counts the event under its own name and sends it with the count in place of "{0}", or at its end.
+    /// </summary>
     public static void LogEventCount(string? eventName)
     {
         if (string.IsNullOrEmpty(eventName))

@@ -4,7 +4,8 @@ namespace Kerbjumper.Game.Ads;
 
 public sealed partial class SDKManager
 {
-    private string HolderName => specialPromotBannerOptionBanenr.IsLive() ? specialPromotBannerOptionBanenr.Name : " null";
+    private string HolderName =>
+        specialPromotBannerOptionBanenr.IsLive() ? specialPromotBannerOptionBanenr.Name : " null";
 
     /// <summary>Keeps both banners off the screen until the item is unlocked or destroyed.</summary>
     public static void LockBanner(SceneObject item)
@@ -92,7 +93,9 @@ public sealed partial class SDKManager
         specialPromotBannerOptionBanenr = null;
     }
 
-    /// <summary>Locks the mediated banner for the holder or gives it back; true when the house banner may show.</summary>
+    /// <summary>
+    /// Locks the mediated banner for the holder or gives it back; true when the house banner may show.
+    /// </summary>
     private static bool TakeOverFor(SceneObject? holder)
     {
         if (!holder.IsLive())
@@ -111,7 +114,8 @@ public sealed partial class SDKManager
     private static void ShowHouseBanner()
     {
         var options = PlexarManagers.preBannerShowOptions;
-        var isInPlace = CheckBannerOptions(CashAdsManagers.preBannerPosition, CashAdsManagers.preBannerSize, ref options);
+        var isInPlace =
+            CheckBannerOptions(CashAdsManagers.preBannerPosition, CashAdsManagers.preBannerSize, ref options);
         if ((!isInPlace || !PlexarManagers.IsInShowingBanner()) && Promotion.IsPromotBannerReady())
             Promotion.ShowBannerAd();
     }

@@ -16,7 +16,9 @@ public sealed partial class SDKManager
         FullScreenInterstitialHouseAd = 2,
     }
 
-    /// <summary>Asks for an interstitial at one of the game's moments, if the promotion server allows it there.</summary>
+    /// <summary>
+    /// Asks for an interstitial at one of the game's moments, if the promotion server allows it there.
+    /// </summary>
     public static void ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition adPosition, bool ignoreMoreGameList)
     {
         _ = Instance;
@@ -86,7 +88,8 @@ public sealed partial class SDKManager
         return false;
     }
 
-    public bool IsInterstitialAdReady() => CheckIfEnableCashAd_Interstitial() && CashAdsManagers.IsInterstitialAdReady();
+    public bool IsInterstitialAdReady() =>
+        CheckIfEnableCashAd_Interstitial() && CashAdsManagers.IsInterstitialAdReady();
 
     public bool IsInterstitialHouseAdReady() => Promotion.IsPromotInterstitialReady();
 
@@ -121,7 +124,9 @@ public sealed partial class SDKManager
         }
     }
 
-    /// <summary>The kind to show in place of the given one: itself when ready, else a house ad, else the mediated.</summary>
+    /// <summary>
+    /// The kind to show in place of the given one: itself when ready, else a house ad, else the mediated.
+    /// </summary>
     public InterstitialAdsType DetectTargetAdType(InterstitialAdsType sourceAdType)
     {
         var mediated = IsInterstitialAdReady();

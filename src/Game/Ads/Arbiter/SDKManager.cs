@@ -25,7 +25,9 @@ public sealed partial class SDKManager : Script
 
     private SDKComponent? rewardResultMessTarget;
 
-    /// <summary>The manager. It is made only once, so there is none after the game has destroyed it on closing.</summary>
+    /// <summary>
+    /// The manager. It is made only once, so there is none after the game has destroyed it on closing.
+    /// </summary>
     public static SDKManager Instance
     {
         get

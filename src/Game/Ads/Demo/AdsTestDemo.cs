@@ -44,7 +44,8 @@ public sealed class AdsTestDemo : SDKComponent
 
     public void ShowInterstitialAd() => Ads.ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialAd);
 
-    public void ShowInterstitialHouseAd() => Ads.ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd);
+    public void ShowInterstitialHouseAd() =>
+        Ads.ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd);
 
     public void ShowRewardVideo() => Ads.WatchRewardAd(this);
 

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>Shows by its objects whether an interstitial of its kind is ready, and shows that interstitial on a click.</summary>
+/// <summary>
+/// Shows by its objects whether an interstitial of its kind is ready, and shows that interstitial on a click.
+/// </summary>
 public sealed class InterstitialAdStateButton : Script
 {
     public bool adStateFlag;
@@ -26,11 +28,10 @@ public sealed class InterstitialAdStateButton : Script
         isInterstitialAdReadyFlag = ads.IsInterstitialAdReady();
         isInterstitialHouseAdReadyFlag = ads.IsInterstitialHouseAdReady();
         isFullScreenInterstitialHouseAdReadyFlag = ads.IsFullScreenInterstitialHouseAdReady();
-        if (autoDetectAdStateAndChangeType)
-            return isInterstitialAdReadyFlag || isInterstitialHouseAdReadyFlag || isFullScreenInterstitialHouseAdReadyFlag;
-
         return adType switch
         {
+            _ when autoDetectAdStateAndChangeType =>
+                isInterstitialAdReadyFlag || isInterstitialHouseAdReadyFlag || isFullScreenInterstitialHouseAdReadyFlag,
             SDKManager.InterstitialAdsType.InterstitialHouseAd => isInterstitialHouseAdReadyFlag,
             SDKManager.InterstitialAdsType.FullScreenInterstitialHouseAd => isFullScreenInterstitialHouseAdReadyFlag,
             SDKManager.InterstitialAdsType.InterstitialAd => isInterstitialAdReadyFlag,
@@ -54,7 +55,8 @@ public sealed class InterstitialAdStateButton : Script
             SetAdState();
     }
 
-    public void ShowInterstitialAds() => SDKManager.Instance.ShowInterstitialAds(adType, autoDetectAdStateAndChangeType);
+    public void ShowInterstitialAds() =>
+        SDKManager.Instance.ShowInterstitialAds(adType, autoDetectAdStateAndChangeType);
 
     protected override void OnStarted() => SetAdState(DetectAdState());
 

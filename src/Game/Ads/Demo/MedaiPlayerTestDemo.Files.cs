@@ -90,7 +90,8 @@ public sealed partial class MedaiPlayerTestDemo
             return;
         }
 
-        Log.Info($"OnPlayVideoButtonClick. Index:({index}/{videoFiles.Count}): ({file}): TempError:({videoFolder}/{file})");
+        Log.Info($"OnPlayVideoButtonClick. Index:({index}/{videoFiles.Count}): ({file}): "
+            + $"TempError:({videoFolder}/{file})");
         LoadVideo(Path.Combine(videoFolder, file));
     }
 }

@@ -7,7 +7,9 @@ using Plexar;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>A developer's desk for interstitials, scene changes, the rating prompt, the time scale and analytics.</summary>
+/// <summary>
+/// A developer's desk for interstitials, scene changes, the rating prompt, the time scale and analytics.
+/// </summary>
 public sealed class SDKDemoScene : Script
 {
     private const string CountParameter = "Count:";

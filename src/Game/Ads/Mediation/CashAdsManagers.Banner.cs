@@ -68,7 +68,9 @@ public sealed partial class CashAdsManagers
     public bool CheckIsOnlyLockBySpecialItem(SceneObject? item) =>
         item.IsLive() && lockBannerItems is [var only] && only == item;
 
-    /// <summary>Displays the banner, loading it first unless it is loaded just so; no options mean the last ones.</summary>
+    /// <summary>
+    /// Displays the banner, loading it first unless it is loaded just so; no options mean the last ones.
+    /// </summary>
     public void ShowBannerAd(BannerShowOptions? options = null)
     {
         isBannerWantShowNow = true;

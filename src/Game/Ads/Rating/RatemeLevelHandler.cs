@@ -62,7 +62,9 @@ public sealed partial class RatemeLevelHandler : Script
         list.AddRange(String2Array(text));
     }
 
-    /// <summary>Records a won level. The callback runs once: at once, or when the question it brought is over.</summary>
+    /// <summary>
+    /// Records a won level. The callback runs once: at once, or when the question it brought is over.
+    /// </summary>
     public void CompleteLevel(string levelId, Action? callBack)
     {
         CompleteLevelWithoutDialog(levelId);

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Core;
 
-/// <summary>The sound and music switches: shows them on toggles and applies them to the sources registered here.</summary>
+/// <summary>
+/// The sound and music switches: shows them on toggles and applies them to the sources registered here.
+/// </summary>
 public sealed partial class SoundSetting : Script
 {
     public static readonly List<SoundSetting> soundSettingList = [];

@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.UI;
 
-/// <summary>The menus' notice and yes-or-no dialog, which answers by a named message to the object that opened it.</summary>
+/// <summary>
+/// The menus' notice and yes-or-no dialog, which answers by a named message to the object that opened it.
+/// </summary>
 public sealed class InfoWindowsCtrl : Script
 {
     public const string notAdCheckinternet = "No Ad Available PLEASE CHECK YOUR INTERNET CONNECTION";

@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.UI;
 
-/// <summary>A box with up to three buttons that answers by callbacks. It stays open until a callback closes it.</summary>
+/// <summary>
+/// A box with up to three buttons that answers by callbacks. It stays open until a callback closes it.
+/// </summary>
 public sealed class MessageBox : Script
 {
     private static MessageBox? _instance;
@@ -58,7 +60,8 @@ public sealed class MessageBox : Script
     /// <summary>Runs the button's callback. A button without one closes the box, which nothing else would.</summary>
     public void OnButtonClick(Button evt)
     {
-        var answer = evt == okButton ? okAction : evt == yesButton ? yesAction : evt == noButton ? noAction : cancelAction;
+        var answer =
+            evt == okButton ? okAction : evt == yesButton ? yesAction : evt == noButton ? noAction : cancelAction;
         (answer ?? CloseMessageBox)();
     }
 

@@ -53,7 +53,8 @@ public sealed partial class DropDownItem
 
     public Canvas? rootCanvas => Object.Root.GetBelow<Canvas>();
 
-    private int ListAxis => direction is DropDownDirction.Up or DropDownDirction.Down ? Frame.Vertical : Frame.Horizontal;
+    private int ListAxis =>
+        direction is DropDownDirction.Up or DropDownDirction.Down ? Frame.Vertical : Frame.Horizontal;
 
     public void ToggleFold() => ToggleFold(!foldFlag);
 

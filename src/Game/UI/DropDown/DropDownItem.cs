@@ -8,7 +8,9 @@ public sealed partial class DropDownItem : Script
 {
     public const string emptyValue = "";
 
-    /// <summary>Whether it builds its rows by itself, <see cref="autoInitDelayTime"/> real seconds after it starts.</summary>
+    /// <summary>
+    /// Whether it builds its rows by itself, <see cref="autoInitDelayTime"/> real seconds after it starts.
+    /// </summary>
     public bool AutoInit;
     public float autoInitDelayTime;
 

@@ -58,7 +58,9 @@ public sealed class ScrollableText : Script
 
     public float GetTargetHeight(int count) => fontSizeScale.Y * textCompoment.FontSize * count;
 
-    /// <summary>Fills <see cref="nowMessage"/> with a message's lines, continuations indented, and returns it.</summary>
+    /// <summary>
+    /// Fills <see cref="nowMessage"/> with a message's lines, continuations indented, and returns it.
+    /// </summary>
     public List<string> splitMessage(string? sourceStr, Colour targetColor)
     {
         var colour = GetColorHexString(targetColor);

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Audio;
 
-/// <summary>The sound manager's presence in a scene: when the scene goes, its looping and waiting groups go too.</summary>
+/// <summary>
+/// The sound manager's presence in a scene: when the scene goes, its looping and waiting groups go too.
+/// </summary>
 public sealed class SceneSounds : Component
 {
     /// <summary>The one of the present scene, made on first use.</summary>

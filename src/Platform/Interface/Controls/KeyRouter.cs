@@ -25,5 +25,7 @@ internal sealed class KeyRouter : EngineService
     }
 
     private static bool IsCalledFor(Button button) =>
-        Array.Exists(button.Shortcuts, Keyboard.WasPressedUnderCover) && button.AcceptsInput && PointerRouter.CanReach(button.Object);
+        Array.Exists(button.Shortcuts, Keyboard.WasPressedUnderCover)
+        && button.AcceptsInput
+        && PointerRouter.CanReach(button.Object);
 }

@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>The shop's coins-for-a-video button. It shows its state through three tweens that it knows by name.</summary>
+/// <summary>
+/// The shop's coins-for-a-video button. It shows its state through three tweens that it knows by name.
+/// </summary>
 public sealed class ShopWacthAd : SDKComponent
 {
     public const string WatchTween = "WatchAd";

@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>The stored count of videos watched under one key word, and the cooldown that follows the last allowed.</summary>
+/// <summary>
+/// The stored count of videos watched under one key word, and the cooldown that follows the last allowed.
+/// </summary>
 internal readonly struct VideoAllowance(string keyWord)
 {
     private const double SecondsInDay = 86400;

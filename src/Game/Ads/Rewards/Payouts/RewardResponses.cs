@@ -5,7 +5,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>Pays the coins of a watched video at once, and then shows them with a rising text and counting labels.</summary>
+/// <summary>
+/// Pays the coins of a watched video at once, and then shows them with a rising text and counting labels.
+/// </summary>
 public sealed class RewardResponses : Script
 {
     private const float RewardCountSeconds = 2f;

@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Ads;
 
-/// <summary>The dialog that offers an item for coins or for a video, and answers its caller by a named message.</summary>
+/// <summary>
+/// The dialog that offers an item for coins or for a video, and answers its caller by a named message.
+/// </summary>
 public sealed class WatchAdToUnlockItem : SDKComponent
 {
     public const string TweenName = nameof(WatchAdToUnlockItem);
@@ -24,7 +26,8 @@ public sealed class WatchAdToUnlockItem : SDKComponent
     public Sprite? havead;
 
     /// <summary>Opens the scene's dialog with a question and a price.</summary>
-    public static void AddInfo(SceneObject target, string info, string itemtext, string buyFunction, string watchadFunction)
+    public static void AddInfo(
+        SceneObject target, string info, string itemtext, string buyFunction, string watchadFunction)
     {
         if (!sington.IsLive())
             sington = Stage.Find<WatchAdToUnlockItem>();

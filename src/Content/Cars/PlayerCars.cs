@@ -89,7 +89,8 @@ public static class PlayerCars
                 Centre = new Vector3(0, height, Coachwork.BedWallThickness - inside.Z) / 2,
             });
         var volume = new SceneObject(CargoVolume) { Layer = SRLayers.Vehicle.index }
-            .With(new BoxCollider { Size = inside, Centre = Vectors.Up * CargoHeight / 2, IsTrigger = true });
+            .With(new BoxCollider { Size = inside, Centre = Vectors.Up * CargoHeight / 2, IsTrigger = true })
+            .With(new GoodTriger());
         return new SceneObject("Bed").At(new Vector3(0, car.Deck, (car.CabBack + car.Tail) / 2)).Holding(walls, volume);
     }
 

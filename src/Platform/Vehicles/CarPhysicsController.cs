@@ -66,6 +66,9 @@ public sealed partial class CarPhysicsController : Script
     /// <summary>Raised after a reset has moved the car.</summary>
     public event Action? WasReset;
 
+    /// <summary>Raised after the car has been put somewhere else, with the move in world space.</summary>
+    public event Action<Matrix4x4>? WasMoved;
+
     /// <summary>Metres a second along the car's nose; negative backwards.</summary>
     public float ForwardSpeed { get; private set; }
 
@@ -78,11 +81,19 @@ public sealed partial class CarPhysicsController : Script
     public void DoReset()
     {
         var source = Stage.Find<IRespawnSource>();
-        Transform.Angles = source?.RespawnAngles ?? Vector3.Zero;
-        Transform.Position = (source?.RespawnPosition ?? Transform.Position) + Vector3.UnitY * ResetHeight;
+        var place = (source?.RespawnPosition ?? Transform.Position) + Vector3.UnitY * ResetHeight;
+        MoveTo(place, Rotations.Euler(source?.RespawnAngles ?? Vector3.Zero));
+        WasReset?.Invoke();
+    }
+
+    /// <summary>Puts the car somewhere else, at rest.</summary>
+    public void MoveTo(Vector3 position, Quaternion rotation)
+    {
+        Matrix4x4.Invert(Transform.WorldMatrix, out var intoCar);
+        Transform.SetPose(position, rotation);
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
-        WasReset?.Invoke();
+        WasMoved?.Invoke(intoCar * Transform.WorldMatrix);
     }
 
     protected override void OnCreated() => body = Object.Require<Body>();

@@ -63,7 +63,7 @@ public sealed partial class CarParkGameRule
         Stage.Find("Playerguy")?.SetActive(false);
         car.Object.Require<Merrow>().ShowDrive();
         var start = Stage.Find("CarCreatPoint")!.Transform;
-        car.Transform.SetPose(start.Position, start.Rotation);
+        car.MoveTo(start.Position, start.Rotation);
         Music.Start("InGame");
         CountIn();
         Sounds.Play("EngineStart", delay: 1);

@@ -163,6 +163,8 @@ public sealed partial class CarParkGameRule : Script
     {
         Notifications.AddObserver(this, nameof(MissionComplete));
         Notifications.AddObserver(this, nameof(OutSide));
+        Notifications.AddObserver(this, nameof(ParkComplete));
+        Notifications.AddObserver(this, nameof(SellOK));
         CallLater(nameof(PlayMusic), 0.1f);
         BuildLevel();
         PlaceCar();

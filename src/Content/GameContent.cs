@@ -23,6 +23,7 @@ public static class GameContent
         Cars.CarContent.Register();
         World.WorldContent.Register();
         Photos.PhotoContent.Register();
+        Missions.MissionContent.Register();
 
         // The first screens come first: the start-up scene has index 0 and the title index 1.
         Menus.MenuContent.Register();

@@ -32,7 +32,7 @@ public static class PlayerCars
             Gloss = 0.7f,
             MainTexture = Assets.Load<Texture>(CarContent.LiveryPath(design, 0)),
         };
-        root.Holding(Shell(car, paint), cockpit, Suspension.Build(car, wheels), CargoBed(car));
+        root.Holding(Shell(car, paint), cockpit, Suspension.Build(car, wheels), CargoBed(car), Gangway.Build(car));
         wheels.ForEach(FitWheel);
         AddDoorPath(root.Child("ParkCube")!, car);
         CarDressing.Fit(root, car);
@@ -97,9 +97,10 @@ public static class PlayerCars
     /// <summary>Round the tail and along the right side to the door between the wheels.</summary>
     private static void AddDoorPath(SceneObject marker, Coachwork car)
     {
-        var kerb = car.Chassis.Width / 2 + 1.1f;
+        var kerb = car.Side + Gangway.Reach;
         var behind = car.Tail - 1.1f;
-        Vector3[] path = [new(0, 0, behind), new(kerb, 0, behind), new(kerb, 0, 0.3f), new(0.3f, 0, 0.3f)];
+        Vector3[] path =
+            [new(0, 0, behind), new(kerb, 0, behind), new(kerb, 0, Gangway.DoorZ), new(0.3f, 0, Gangway.DoorZ)];
         var points = Array.ConvertAll(path, point => new SceneObject("Door Path").At(point));
         marker.Holding(points).With(new BusRoadInfo { list = Array.ConvertAll(points, point => point.Transform) });
     }

@@ -36,6 +36,7 @@ public static class CameraRig
         Chase("Park", pitch: 58, distance: 19, height: 0.5f),
         Chase("Side", pitch: 12, distance: 15, height: 2, yaw: 50),
         Chase(CameraPresets.SendGood, pitch: 42, distance: 10, height: 1.5f, yaw: 35),
+        Chase(CameraPresets.Boarding, pitch: 20, distance: 10, height: 1.5f, yaw: -38),
         Chase(CameraPresets.GameOver2, pitch: 10, distance: 11, height: 1.5f, yaw: 140, turnRate: 1.6f),
     ];
 

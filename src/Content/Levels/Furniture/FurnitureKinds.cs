@@ -29,6 +29,8 @@ public static class FurnitureKinds
         ["container"] = Barriers.Container,
 
         ["bay"] = Bays.Place,
+        ["busstop"] = Stops.BusStop,
+        ["customer"] = Stops.Customer,
 
         ["boost"] = Aids.Boost,
         ["aligner"] = Aids.Aligner,

@@ -12,5 +12,6 @@ public static class CameraPresets
     public const string GameOver = "GameOver";
     public const string GameOver2 = "GameOver2";
     public const string SendGood = "SendGood";
+    public const string Boarding = "Boarding";
     public const string EndAnimationCamera = "EndAnimationCamera";
 }

@@ -1,0 +1,74 @@
+using Kerbjumper.Content.Missions;
+using Kerbjumper.Content.People;
+using Kerbjumper.Content.World;
+using Kerbjumper.Game.Gameplay;
+
+namespace Kerbjumper.Content.Levels;
+
+/// <summary>Places where somebody waits on a pavement along the right edge of the road, with a bay beside it.</summary>
+static class Stops
+{
+    const int Passengers = 6;
+
+    /// <summary>From the middle of the bay to the middle of the pavement.</summary>
+    const float PavementOffset = 4.4f;
+
+    const float NarrowestRoad = 9;
+
+    static readonly Vector2 BusBaySize = new(5.2f, 9);
+
+    public static void BusStop(Site site)
+    {
+        var people = Enumerable.Range(0, Passengers).Select(number => Passenger(number, site.Seed)).ToList();
+        var bay = Bays.Exact(BusBaySize).With(new BusParkMission { list = people }, new BoardingView());
+
+        // The bay shrinks away once the car is parked, and the confetti must not go with it.
+        var stop = new SceneObject("Bus Stop")
+            .Holding(bay, bay.Require<BayLights>().confetti.Object)
+            .Holding(people.Select(passenger => passenger.Object));
+        site.Put(stop, PullIn(site, Kerbside.BusShelter()));
+        site.Level.Objectives.Add(new Objective { target = stop, doneMessage = Objective.PassengersAboard });
+    }
+
+    public static void Customer(Site site)
+    {
+        var round = site.Level.Root.GetBelow<CargoLoader>(includeInactive: true) ?? BeginRound(site);
+        var kind = Array.IndexOf(Goods.Names, site.Entry.Choice(Goods.Names)) + 1;
+        round.kinds.AddRange(Enumerable.Repeat(kind, site.Entry.Flag("spare") ? 2 : 1));
+        if (round.kinds.Count > CargoLoader.MostPieces)
+            throw site.Entry.Mistake($"a car holds only {CargoLoader.MostPieces} pieces of goods, spares included");
+
+        var stall = Kerbside.Stall(Paints.Festive[2 * (kind - 1)]);
+        var marker = new SceneObject("Spot").With(new SellMissionChanger { good = kind });
+        round.Object.Holding(site.Put(marker, PullIn(site, stall)));
+    }
+
+    static CargoLoader BeginRound(Site site)
+    {
+        var round = site.Hang(new SceneObject("Delivery Round"), Vector3.Zero, Quaternion.Identity);
+        site.Level.Objectives.Add(new Objective { target = round, doneMessage = Objective.GoodsDelivered });
+        return round.With(new SellLevelMission()).Add<CargoLoader>();
+    }
+
+    /// <summary>Lays the pavement, leads the route into the bay, and gives the bay's place.</summary>
+    static Spot PullIn(Site site, SceneObject pavement)
+    {
+        var bay = site.Spot;
+        if (bay.Road.Width < NarrowestRoad)
+            throw site.Entry.Mistake($"\"{site.Entry.Kind}\" needs a road of {NarrowestRoad} m or wider");
+        if (site.Entry.Word("x") == null)
+            bay = bay with { X = bay.Road.HalfWidth - PavementOffset - Kerbside.Width / 2 };
+
+        site.Hang(pavement, bay.Position + bay.Rotation.Rotate(Vectors.Right * PavementOffset), bay.Rotation);
+        Manoeuvres.Park(site, bay);
+        return bay;
+    }
+
+    static DancePeople Passenger(int number, int seed)
+    {
+        var place = new Vector3(PavementOffset + (number % 2 == 0 ? -0.5f : 0.5f), 0.04f, 1.6f - 0.95f * number);
+        return Figures.Build("Passenger", Looks.Bystander(seed + number), Moves.Dance)
+            .At(place, new Vector3(0, -125, 0))
+            .Add<DancePeople>();
+    }
+}

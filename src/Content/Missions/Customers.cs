@@ -1,0 +1,79 @@
+using Kerbjumper.Content.Effects;
+using Kerbjumper.Content.Kit;
+using Kerbjumper.Content.Levels;
+using Kerbjumper.Content.Modelling;
+using Kerbjumper.Content.People;
+using Kerbjumper.Content.World;
+using Kerbjumper.Game.Catalogue;
+using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Physics;
+
+namespace Kerbjumper.Content.Missions;
+
+/// <summary>The customer of a delivery round, who stands to the right of a bay, and the arrow that leads there.</summary>
+public static class Customers
+{
+    public static readonly Vector2 BaySize = new(5.6f, 10);
+
+    private const int Figures = 4;
+    private const int Skins = 12;
+
+    /// <summary>Metres within which a customer notices the car, and beyond which a served one leaves.</summary>
+    private const float NoticeRange = 22;
+
+    private const float MetresPerUnit = 0.0125f;
+
+    private static readonly Vector3 StandingPlace = new(3.9f, 0, -0.6f);
+
+    public static SceneObject Build()
+    {
+        var bay = Bays.Easy(BaySize);
+        var people = Enumerable.Range(1, Figures).Select(Person).ToArray();
+        var hands = new SceneObject("Hands").At(StandingPlace + new Vector3(-0.5f, 1.1f, 0));
+        var wish = Ui.Picture("Wish").Place(Anchor.Centre, 0, 20);
+        var sparkle = hands.Add(Sprays.Sparkle());
+        return new SceneObject(SellLevelMission.CustomerTemplate) { Layer = SRLayers.Trigger.index }
+            .With(
+                new SphereCollider { Radius = NoticeRange, IsTrigger = true },
+                new SellGoodMission
+                {
+                    geteffect = sparkle,
+                    peopleList = people,
+                    getTarget = hands.Transform,
+                    skins = [.. Enumerable.Range(0, Skins).Select(seed => Looks.Bystander(seed).ToTexture())],
+                    flist = [.. Enumerable.Range(1, Goods.Names.Length).Select(Goods.Picture)],
+                    happyFaceSprite = MissionContent.Art("happy"),
+                    sadFaceSprite = MissionContent.Art("sad"),
+                    peopleThink = wish.Require<Image>(),
+                    parkTriger = bay.Require<BayLights>().easy!,
+                })
+            .Holding(people)
+            .Holding(bay, hands, Bubble(wish));
+    }
+
+    public static SceneObject Arrow()
+    {
+        var outline = Outlines.Of(
+            (0, 1), (-0.75f, 0.05f), (-0.3f, 0.05f), (-0.3f, -0.8f), (0.3f, -0.8f), (0.3f, 0.05f), (0.75f, 0.05f));
+        var model = Models.Bake(kit => kit.Paint(Paints.Yellow).ExtrudePlan(outline, 0.24f, 0.05f));
+
+        // The arrow tips about the car's origin, so a model high above it swings forward, clear of the roof.
+        return new SceneObject(CargoLoader.ArrowTemplate)
+            .With(new MissionArrow())
+            .Holding(Models.Show("Model", model, Finishes.Glossy).At(Vectors.Up * 4.3f, new Vector3(-38, 0, 0)));
+    }
+
+    private static SceneObject Person(int seed) => People.Figures.Build("Customer", Looks.Bystander(seed), Moves.Wave)
+        .At(StandingPlace, new Vector3(0, -140, 0))
+        .Inactive();
+
+    private static SceneObject Bubble(SceneObject wish)
+    {
+        var bubble = Ui.Group("Thought").With(new Canvas { IsInWorld = true }, new FaceCamera())
+            .Holding(Ui.Picture("Cloud", MissionContent.Art("thought")).Sized(180, 200).Holding(wish));
+        bubble.Transform.LocalScale = new Vector3(MetresPerUnit);
+        return new SceneObject("Above").At(StandingPlace + Vectors.Up * 3.5f).Holding(bubble);
+    }
+}

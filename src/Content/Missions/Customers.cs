@@ -57,12 +57,14 @@ public static class Customers
     {
         var outline = Outlines.Of(
             (0, 1), (-0.75f, 0.05f), (-0.3f, 0.05f), (-0.3f, -0.8f), (0.3f, -0.8f), (0.3f, 0.05f), (0.75f, 0.05f));
-        var model = Models.Bake(kit => kit.Paint(Paints.Yellow).ExtrudePlan(outline, 0.24f, 0.05f));
+        var mesh = Models.Bake(kit => kit.Paint(Paints.Green).ExtrudePlan(outline, 0.24f, 0.05f).Scaled(0.75f));
+        var model = Models.Show("Model", mesh, Finishes.Glossy);
+        model.Require<MeshVisual>().CastsShadow = false;
 
-        // The arrow tips about the car's origin, so a model high above it swings forward, clear of the roof.
+        // Above the chase camera's view of the road, and tilted up to show its face.
         return new SceneObject(CargoLoader.ArrowTemplate)
             .With(new MissionArrow())
-            .Holding(Models.Show("Model", model, Finishes.Glossy).At(Vectors.Up * 4.3f, new Vector3(-38, 0, 0)));
+            .Holding(model.At(Vectors.Up * 5.4f, new Vector3(-48, 0, 0)));
     }
 
     private static SceneObject Person(int seed) => People.Figures.Build("Customer", Looks.Bystander(seed), Moves.Wave)

@@ -20,5 +20,6 @@ internal static class StartUpScene
         var slot = Ui.Picture("Logo").Place(Anchor.Centre, 0, 10, 648, 360).Inactive();
         scene.Add(Ui.Canvas("Canvas", MenuPage.Backdrop(), slot)
             .With(new SplashScreen { splashImage = slot.Require<Image>(), splashAnims = [logo] }));
+        scene.Add(new SceneObject(nameof(ScreenSleepManager)).With(new ScreenSleepManager()));
     }
 }

@@ -120,6 +120,33 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
+    public void ADragBesideTheCarTurnsTheViewButNeverBelowTheFloor()
+    {
+        Enter();
+        var orbit = Rig.Find<CameraTouchCtrl>();
+        var yaw = orbit.angle.Y;
+        Rig.Drag("Orbit area", new Vector2(200, 200));
+        Assert.InRange(orbit.angle.Y - yaw, 60, 85);
+        Assert.Equal(2, orbit.angle.X);
+    }
+
+    [Fact]
+    public void OverlappingFlightsOfCoinsAllArriveAndGo()
+    {
+        Enter();
+        var marker = Rig.Find("Coins").Add<FinalPosition>();
+        var children = marker.Transform.ChildCount;
+        var flight = Rig.Find("Banner").Add(new FlyingMoney { targetText = Rig.Find("Bonus").Transform });
+        flight.PlayAnim();
+        Rig.Wait(0.3f);
+        flight.PlayAnim();
+        Rig.Wait(1.2f);
+        Assert.Equal(children + 2, marker.Transform.ChildCount);
+        Rig.Wait(1);
+        Assert.Equal(children, marker.Transform.ChildCount);
+    }
+
+    [Fact]
     public void LeavingTheCarTabInMidGlideChangesNoCar()
     {
         Enter();

@@ -101,6 +101,21 @@ public sealed class WidgetStackTests : IDisposable
         Assert.Equal(2, WidgetPopAndCacheButton.cacheWidgetCount);
     }
 
+    [Fact]
+    public void AWidgetButtonTogglesItsWidgetAndWhatConflictsWithItGivesWay()
+    {
+        var (mark, bystander) = (new ThreeStateButton(), SceneObject.Spawn("Bystander"));
+        var opener = new WidgetButton { widgetData = new(Dialog), widgetStateItem = mark };
+        var conflict = new WidgetConflictDetect { conflictWidgets = [Dialog], setActiveItems = [bystander] };
+        SceneObject.Spawn("Opener").With(mark, opener, conflict);
+        foreach (var isOpen in new[] { true, false })
+        {
+            opener.OnButtonClickWithDelay();
+            game.Wait(0.1f);
+            Assert.Equal((isOpen, isOpen, !isOpen), (stack.CheckTopWidget(Dialog), mark.choosed, bystander.IsActive));
+        }
+    }
+
     private static SceneObject Panel(Widget widget) => new SceneObject("Panel", new Frame()).With(
         new FadeGroup(),
         new UITween { tweenType = UITween.UITweenType.uiScale, showTargetScale = Vector3.One },

@@ -43,9 +43,12 @@ public sealed class RoutePlanner(Course course)
     IEnumerable<RoutePoint> Plan(RouteLine line)
     {
         var lane = lanes[line];
+        var ordered = orders.FindAll(order => Covers(order.Line, line));
+
+        // An order can lead the line into an obstacle, so it counts before going round them as well as after.
+        ordered.ForEach(order => lane.Force(order.Along, order.X, order.Source));
         lane.GoRound(obstacles.FindAll(obstacle => Covers(obstacle.Line, line)));
-        foreach (var order in orders.Where(order => Covers(order.Line, line)))
-            lane.Force(order.Along, order.X, order.Source);
+        ordered.ForEach(order => lane.Force(order.Along, order.X, order.Source));
         lane.RequireDrivable(line.ToString().ToLowerInvariant());
 
         var ahead = new Queue<Detour>(detours.Where(each => Covers(each.Line, line)).OrderBy(each => each.Along.From));

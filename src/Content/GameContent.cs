@@ -37,6 +37,7 @@ public static class GameContent
         Demos.CamerasDemo.Register();
         Demos.AttractionsDemo.Register();
         Demos.InputDemo.Register();
+        Demos.ControlsDemo.Register();
         Showroom.GarageContent.Register();
     }
 }

@@ -5,7 +5,7 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "ControlsDemo": the message box in all its forms, and the controls that few screens use.</summary>
+/// <summary>The scene "ControlsDemo": the message box in all its forms, and the rarer controls.</summary>
 public static class ControlsDemo
 {
     private const int ListLength = 30;

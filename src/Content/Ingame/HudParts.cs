@@ -31,11 +31,4 @@ public static class HudParts
         cap.Require<Image>().BorderScale = 0.45f;
         return control.Holding(cap.Holding(Ui.Label("Name", key, 13).Tinted(Palette.Ink).Fill()));
     }
-
-    /// <summary>The element's label, for wiring it to a script in passing.</summary>
-    public static SceneObject Into(this SceneObject element, out Label label)
-    {
-        label = element.Require<Label>();
-        return element;
-    }
 }

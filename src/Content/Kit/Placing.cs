@@ -41,4 +41,11 @@ public static class Placing
         text.Require<Label>().Alignment = alignment;
         return text;
     }
+
+    /// <summary>The element's label, for wiring it to a script in passing.</summary>
+    public static SceneObject Into(this SceneObject element, out Label label)
+    {
+        label = element.Require<Label>();
+        return element;
+    }
 }

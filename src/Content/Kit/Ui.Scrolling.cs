@@ -26,7 +26,8 @@ public static partial class Ui
     public static SceneObject ScrollList(string name, params IEnumerable<SceneObject> rows)
     {
         var content = Group("Rows").Fill()
-            .With(new ColumnLayout { Spacing = ListGap, StretchesAcross = true }, new FitToContent { FitsHeight = true })
+            .With(new ColumnLayout { Spacing = ListGap, StretchesAcross = true })
+            .With(new FitToContent { FitsHeight = true })
             .Holding(rows);
         content.Frame.AnchorMin = Anchor.TopLeft.ToPoint();
         content.Frame.Pivot = Anchor.Top.ToPoint();
@@ -35,7 +36,8 @@ public static partial class Ui
             .With(new Image { Colour = Colour.Clear }, new Mask())
             .Holding(content);
         var bar = VerticalBar();
-        var view = new ScrollView { Content = content.Frame, Viewport = window.Frame, Horizontal = false, VerticalBar = bar };
+        var view = new ScrollView { Content = content.Frame, Viewport = window.Frame };
+        (view.Horizontal, view.VerticalBar) = (false, bar);
         return Group(name).With(view).Holding(window, bar.Object);
     }
 

@@ -39,7 +39,8 @@ internal static class CataloguePages
         var mark = Ui.Disc("Mark", car.isunlcok ? Palette.Green : Palette.Red, 32).Place(Anchor.TopRight, -10, -10)
             .Holding(Ui.Icon(car.isunlcok ? Icons.Check : Icons.Lock, 19));
         return Ui.Box(car.Key, Palette.Raised).Holding(
-            Ui.Picture("Picture", Assets.Load<Sprite>($"Icon/CarIcons/{car.number + 1}")).Place(Anchor.Top, 0, -8, 200, 140),
+            Ui.Picture("Picture", Assets.Load<Sprite>($"Icon/CarIcons/{car.number + 1}"))
+                .Place(Anchor.Top, 0, -8, 200, 140),
             Ui.Heading("Name", car.showName, 24).Place(Anchor.Bottom, 0, 38, 230, 32),
             Ui.Caption("Driver", car.playerName, 17).Place(Anchor.Bottom, 0, 14, 230, 24),
             mark);

@@ -1,4 +1,3 @@
-using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Graphics;
@@ -29,7 +28,7 @@ internal static class HelpScene
             Goal(Icons.Flag, Palette.Blue, "Beat the clock", "Finish in time. Every second to spare pays coins."),
             Goal(Icons.Ramp, Palette.Red, "Show off", "Stunts and pickups add score, for up to three stars."),
             Goal(Icons.Parking, Palette.Green, "Do the job", "Park in the bays, carry people and deliver goods."),
-            Goal(Icons.Wrench, Palette.Amber, "Build your garage", "Spend coins on cars, upgrades, paint, wheels and maps.")));
+            Goal(Icons.Wrench, Palette.Amber, "Build your garage", "Spend coins on cars, upgrades, paint and maps.")));
 
     private static SceneObject Goal(Sprite icon, Colour colour, string title, string text) =>
         Ui.Box(title, Palette.Raised).With(new LayoutItem { Growth = Vector2.One }).Holding(
@@ -39,8 +38,8 @@ internal static class HelpScene
 
     private static SceneObject Keys() => MenuPage.Section("Keys", "THE KEYS").Holding(
         Ui.Group("List").Fill(BelowTitle).With(new ColumnLayout { StretchesAcross = true }).Holding(
-            Action(Icons.Pedal, "Drive, brake", Ui.KeyCap(Icons.Up), Ui.KeyCap(Icons.Down), Or(), Ui.KeyCap("W"), Ui.KeyCap("S")),
-            Action(Icons.Steering, "Steer", Ui.KeyCap(Icons.Left), Ui.KeyCap(Icons.Right), Or(), Ui.KeyCap("A"), Ui.KeyCap("D")),
+            Action(Icons.Pedal, "Drive, brake", Pairs(Icons.Up, Icons.Down, "W", "S")),
+            Action(Icons.Steering, "Steer", Pairs(Icons.Left, Icons.Right, "A", "D")),
             Action(Icons.Boost, "Boost", Ui.KeyCap("Shift")),
             Action(Icons.Handbrake, "Handbrake", Ui.KeyCap("Space")),
             Action(Icons.Reset, "Back on the road", Ui.KeyCap("R")),
@@ -54,5 +53,12 @@ internal static class HelpScene
             Ui.Label("Title", title, 22).Aligned(Anchor.Left).Place(Anchor.Left, 48, 0, 190, 32),
             Ui.Group("Caps").Fill().With(new RowLayout { Spacing = 6, Alignment = Anchor.Right }).Holding(keys));
 
-    private static SceneObject Or() => Ui.Caption("Or", " or ", 17).With(new LayoutItem { MinSize = new Vector2(26, 0) });
+    private static SceneObject[] Pairs(Sprite firstArrow, Sprite secondArrow, string firstKey, string secondKey) =>
+    [
+        Ui.KeyCap(firstArrow),
+        Ui.KeyCap(secondArrow),
+        Ui.Caption("Or", "or", 17).With(new LayoutItem { MinSize = new Vector2(26, 0) }),
+        Ui.KeyCap(firstKey),
+        Ui.KeyCap(secondKey),
+    ];
 }

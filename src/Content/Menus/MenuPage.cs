@@ -14,17 +14,18 @@ internal static class MenuPage
 
     public static SceneObject Backdrop() => Ui.Picture("Backdrop", Assets.Load<Sprite>("menus/backdrop")).Fill();
 
-    public static SceneObject Build(string title, Action back, params SceneObject[] content) =>
-        BannerRoom.WithBanner(Ui.Canvas(
-        "Canvas",
-        [
+    public static SceneObject Build(string title, Action back, params SceneObject[] content)
+    {
+        var canvas = Ui.Canvas(
+            "Canvas",
             Backdrop(),
             Ui.IconButton("Back", Icons.Back, back).OnKey(Key.Escape).Place(Anchor.TopLeft, Margin, -Margin),
-            Ui.Heading("Heading", title, 46).Aligned(Anchor.Left).Place(Anchor.TopLeft, 108, -Margin, 600, 60),
-            .. content,
-        ])).With(new BGMStayCtrl());
+            Ui.Heading("Heading", title, 46).Aligned(Anchor.Left).Place(Anchor.TopLeft, 108, -Margin, 600, 60));
+        return BannerRoom.WithBanner(canvas).With(new BGMStayCtrl()).Holding(content);
+    }
 
     /// <summary>A panel with a small amber title in its top left corner.</summary>
     public static SceneObject Section(string name, string title) => Ui.Panel(name).Holding(
-        Ui.Heading("Title", title, 24).Tinted(Palette.Amber).Aligned(Anchor.Left).Place(Anchor.TopLeft, 26, -16, 400, 36));
+        Ui.Heading("Title", title, 24).Tinted(Palette.Amber).Aligned(Anchor.Left)
+            .Place(Anchor.TopLeft, 26, -16, 400, 36));
 }

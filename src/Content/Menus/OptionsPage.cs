@@ -30,7 +30,8 @@ internal static class OptionsPage
         ];
         choice.yess = Array.ConvertAll(cards, card => card.Child("Chosen")!);
         return MenuPage.Section("Controls", "ON-SCREEN CONTROLS").With(choice)
-            .Holding(cards.Select((card, index) => card.Place(Anchor.Top, (index - 1) * CardPitch, -66, CardWidth, 274)))
+            .Holding(cards.Select((card, index) =>
+                card.Place(Anchor.Top, (index - 1) * CardPitch, -66, CardWidth, 274)))
             .Holding(Ui.Caption("Hint", "The keyboard and a game pad work with all three.", 19)
                 .Place(Anchor.Bottom, 0, 14, 800, 28));
     }

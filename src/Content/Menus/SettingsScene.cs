@@ -44,7 +44,7 @@ internal static class SettingsScene
             Ui.Group("Pager").Place(Anchor.Centre, 0, -14).With(pager).Holding(strip),
             left,
             right,
-            Dots(pager));
+            Dots(pager).Place(Anchor.Centre, 0, -312));
         scene.Add(screen.With(
             exit,
             new Pokedex { pages = pager, LeftButton = left.Require<Button>(), RightButton = right.Require<Button>() }));
@@ -53,7 +53,7 @@ internal static class SettingsScene
     private static SceneObject Arrow(string name, Sprite icon, Key key, int side) =>
         Ui.IconButton(name, icon, null).OnKey(key).Place(Anchor.Centre, side * (PageSize.X / 2 + 48), -14, 60, 96);
 
-    private static SceneObject Dots(PageSelect pager) => Ui.Group("Dots").Place(Anchor.Centre, 0, -312).With(new PagePoint1
+    private static SceneObject Dots(PageSelect pager) => Ui.Group("Dots").With(new PagePoint1
     {
         selector = pager,
         choosePoint = Assets.Load<Sprite>("garage/dot-on"),

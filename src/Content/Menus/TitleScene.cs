@@ -1,5 +1,4 @@
 using Kerbjumper.Content.Advertising;
-using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Showroom;
 using Kerbjumper.Game.Core;
@@ -93,7 +92,8 @@ internal static class TitleScene
             Ui.Icon(Icons.Star, 76).Place(Anchor.Left, 36, 2),
             Ui.Heading("Earned", "", 60).Tinted(Palette.Amber).Aligned(Anchor.Right)
                 .Place(Anchor.Left, 112, 0, 94, 80).Into(out cover.nowStar2),
-            Ui.Heading("Needed", "", 40).Aligned(Anchor.Left).Place(Anchor.Left, 210, -7, 110, 60).Into(out cover.destStar2));
+            Ui.Heading("Needed", "", 40).Aligned(Anchor.Left)
+                .Place(Anchor.Left, 210, -7, 110, 60).Into(out cover.destStar2));
         return Switches.RisingWhile(Cover.FreeModeTween, Ui.Modal(
             "FreeModePanel",
             "FREE DRIVE IS LOCKED",
@@ -101,6 +101,7 @@ internal static class TitleScene
             Ui.Caption("Hint", "Earn stars in the levels to open the stunt park.", 22)
                 .Place(Anchor.Top, 0, -84, 580, 36),
             count,
-            Ui.Button("Close", "GOT IT", Icons.Check, cover.HideFreePanel).Primary().Place(Anchor.Bottom, 0, 32, 280, 76)));
+            Ui.Button("Close", "GOT IT", Icons.Check, cover.HideFreePanel).Primary()
+                .Place(Anchor.Bottom, 0, 32, 280, 76)));
     }
 }

@@ -9,7 +9,7 @@ public static class Anchors
     public static Vector2 ToPoint(this Anchor anchor) =>
         new(anchor.Lead(Frame.Horizontal), 1f - anchor.Lead(Frame.Vertical));
 
-    /// <summary>The share of spare room that goes to the left of (axis 0) or above (axis 1) what is aligned so.</summary>
+    /// <summary>The share of spare room that it leaves to the left (axis 0) or above (axis 1).</summary>
     internal static float Lead(this Anchor anchor, int axis) =>
         0.5f * (axis == Frame.Horizontal ? (int)anchor % PerRow : (int)anchor / PerRow);
 }

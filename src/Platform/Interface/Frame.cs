@@ -23,7 +23,7 @@ public sealed class Frame : Transform
     /// <summary>From the place between the anchors that matches the pivot, to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    /// <summary>How much larger it is than the space between its anchors: its whole size, where they coincide.</summary>
+    /// <summary>Its size beyond the space between its anchors: its whole size, where they coincide.</summary>
     public Vector2 ExtraSize { get; set => Change(ref field, value); } = new(100f);
 
     /// <summary>Width and height. Setting it keeps the anchors and the pivot's place.</summary>

@@ -47,7 +47,8 @@ public sealed class StartUpTests : IDisposable
     public void AFirstLaunchMayPreloadASceneAndSkipTheTitleAndItsAdvertisement()
     {
         Stage.Register("Extra", scene => scene.Add(new SceneObject("Preloaded")));
-        Open(splash => (splash.preloadScene, splash.firstStartUpScene, splash.showSplashLoadingAd) = ("Extra", "Help", true));
+        Open(splash =>
+            (splash.preloadScene, splash.firstStartUpScene, splash.showSplashLoadingAd) = ("Extra", "Help", true));
 
         game.Until(() => Stage.Find("Preloaded") != null);
         game.UntilScene("Help");

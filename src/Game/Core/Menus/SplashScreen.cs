@@ -80,9 +80,9 @@ public sealed partial class SplashScreen : Script
             yield return Wait.EndOfFrame;
 
         if (showPromotMoreGameList)
-            PromotMoreGamesList.Instance.ShowAndCheckAfterTimeout(OnMoreGamesClosed, () => CheckShowAd(true), true, true);
+            OfferMoreGames();
         else
-            CheckShowAd(false);
+            CheckShowAd(ignoreMoreGameList: false);
     }
 
     private IEnumerator<Wait> Preload()
@@ -106,6 +106,9 @@ public sealed partial class SplashScreen : Script
 
         return Stage.BeginLoad(firstStartUpScene);
     }
+
+    private void OfferMoreGames() => PromotMoreGamesList.Instance.ShowAndCheckAfterTimeout(
+        OnMoreGamesClosed, () => CheckShowAd(ignoreMoreGameList: true), true, true);
 
     private void OnMoreGamesClosed()
     {

@@ -4,7 +4,7 @@ using Kerbjumper.Platform.Tweening;
 
 namespace Kerbjumper.Game.UI;
 
-/// <summary>A hint that stops the game until it is clicked away.</summary>
+/// <summary>A hint that stops the game until it is clicked away, or Enter is pressed.</summary>
 public sealed class Tip : Script
 {
     private const float ReadingSeconds = 1f;
@@ -20,7 +20,7 @@ public sealed class Tip : Script
 
     protected override void OnFrame()
     {
-        if (!readOver || !Pointer.WasPressed)
+        if (!readOver || !(Pointer.WasPressed || Keyboard.WasPressed(Key.Enter)))
             return;
         Object.Destroy();
         TimeManager.scale = 1f;

@@ -71,7 +71,8 @@ public abstract class Control : Script, IHoverHandler, IPressHandler, IPaintEffe
     protected override void OnLateFrame()
     {
         var aim = IsPressed ? -1f : IsHovered && AcceptsInput ? 1f : 0f;
-        lift = MathF.Abs(aim - lift) < Settled ? aim : Scalar.Lerp(lift, aim, Scalar.Damping(ReactionRate, Clock.RealDelta));
+        var share = MathF.Abs(aim - lift) < Settled ? 1f : Scalar.Damping(ReactionRate, Clock.RealDelta);
+        lift = Scalar.Lerp(lift, aim, share);
     }
 
     protected override void OnDisabled() => (IsHovered, IsPressed, lift) = (false, false, 0f);

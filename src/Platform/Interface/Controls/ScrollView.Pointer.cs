@@ -27,7 +27,8 @@ public sealed partial class ScrollView : IPressHandler, IDragHandler, IWheelHand
     // Each step is taken from where the content is now, so a script may move it in the middle of a drag.
     public void OnDrag(PointerEvent pointer)
     {
-        if (Window.ScreenToLocal(pointer.Position) - Window.ScreenToLocal(pointer.Position - pointer.Delta) is not { } step)
+        var before = Window.ScreenToLocal(pointer.Position - pointer.Delta);
+        if (Window.ScreenToLocal(pointer.Position) - before is not { } step)
             return;
 
         for (var axis = Frame.Horizontal; axis <= Frame.Vertical; axis++)

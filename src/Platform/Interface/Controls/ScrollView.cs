@@ -1,6 +1,6 @@
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>Moves a content frame behind a window, by dragging, the wheel or scroll bars. It runs on real time.</summary>
+/// <summary>Moves a content frame behind a window, by dragging, the wheel or scroll bars, on real time.</summary>
 public sealed partial class ScrollView : Script
 {
     /// <summary>Units a second below which coasting ends.</summary>
@@ -42,7 +42,7 @@ public sealed partial class ScrollView : Script
     [field: Transient]
     public Vector2 Velocity { get; set; }
 
-    /// <summary>(0, 0) shows the content's lower left corner and (1, 1) its upper right; it passes these in a pull.</summary>
+    /// <summary>(0, 0) shows the content's lower left corner and (1, 1) its upper right.</summary>
     public Vector2 NormalisedPosition
     {
         get => new(HorizontalPosition, VerticalPosition);
@@ -131,7 +131,8 @@ public sealed partial class ScrollView : Script
         Velocity = Velocity.WithElement(axis, speed);
     }
 
-    private void Move(int axis, float distance) => Content?.AnchoredPosition += Vector2.Zero.WithElement(axis, distance);
+    private void Move(int axis, float distance) =>
+        Content?.AnchoredPosition += Vector2.Zero.WithElement(axis, distance);
 
     /// <summary>Takes back any overshoot, and says whether there was one.</summary>
     private bool PullInside(int axis)

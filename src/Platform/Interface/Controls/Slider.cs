@@ -28,7 +28,8 @@ public sealed class Slider : TrackControl
         }
     }
 
-    public void SetWithoutNotice(float number) => value = Scalar.Clamp(WholeNumbers ? MathF.Round(number) : number, Min, Max);
+    public void SetWithoutNotice(float number) =>
+        value = Scalar.Clamp(WholeNumbers ? MathF.Round(number) : number, Min, Max);
 
     private protected override void DragTo(float share) => Value = Scalar.Lerp(Min, Max, share);
 

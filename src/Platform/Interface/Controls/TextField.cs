@@ -2,7 +2,7 @@ using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>One line of text that the player types. A click begins editing; Enter or a click elsewhere ends it.</summary>
+/// <summary>A line of typed text. A click begins editing; Enter or a click elsewhere ends it.</summary>
 public sealed class TextField : Control
 {
     private const char Backspace = '\b';

@@ -1,16 +1,16 @@
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>Measures and arranges interface elements. Every canvas is arranged each frame, just before it is painted.</summary>
+/// <summary>Measures and arranges interface elements. Every canvas is arranged just before it is painted.</summary>
 public static class Layouts
 {
-    /// <summary>Arranges an element and all below it now, for a caller that needs the result within this frame.</summary>
+    /// <summary>Arranges an element and all below it now, for a caller that needs the result at once.</summary>
     public static void Arrange(SceneObject element)
     {
         Arrange(element.Transform, Frame.Horizontal);
         Arrange(element.Transform, Frame.Vertical);
     }
 
-    /// <summary>What its <see cref="LayoutItem"/> asks for, else what its text or layout group needs, else its size.</summary>
+    /// <summary>What its layout item asks for, else what its text or group needs, else its size.</summary>
     public static float PreferredSize(Frame element, int axis)
     {
         var item = Enabled<LayoutItem>(element);

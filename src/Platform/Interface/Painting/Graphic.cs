@@ -12,7 +12,7 @@ public abstract class Graphic : Component
 
     internal virtual bool MayShowIn(Rect pixels, in Matrix4x4 toPixels) => this.Frame.RectIn(toPixels).Overlaps(pixels);
 
-    /// <summary>The largest rectangle of a picture's proportions that fits the area, in the place that the pivot says.</summary>
+    /// <summary>The largest rectangle of a picture's proportions that fits the area, placed by the pivot.</summary>
     private protected Rect FitInside(Rect area, Vector2 picture)
     {
         var size = picture * MathF.Min(area.Width / picture.X, area.Height / picture.Y);

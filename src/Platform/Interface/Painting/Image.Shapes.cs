@@ -4,7 +4,7 @@ namespace Kerbjumper.Platform.Interface;
 
 public sealed partial class Image
 {
-    /// <summary>A sector is painted in eighths, each of which is a triangle between the middle and the frame's edge.</summary>
+    /// <summary>A sector is painted in eighths, each a triangle from the middle to the frame's edge.</summary>
     private const int Octants = 8;
 
     private void PaintSliced(Painter painter, Sprite sprite, Rect area)

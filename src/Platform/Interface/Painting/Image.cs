@@ -2,7 +2,7 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>Shows a sprite, or a plain colour without one. A sprite with a border keeps its corners at any size.</summary>
+/// <summary>Shows a sprite, or a plain colour without one. A bordered sprite keeps its corners.</summary>
 public sealed partial class Image : Graphic
 {
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);

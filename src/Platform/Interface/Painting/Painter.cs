@@ -56,7 +56,8 @@ internal sealed class Painter
             Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), colour));
     }
 
-    private OverlayVertex Vertex(Corner corner, Colour colour) => new(ToPixel(corner.Position), corner.Uv, colour * tint);
+    private OverlayVertex Vertex(Corner corner, Colour colour) =>
+        new(ToPixel(corner.Position), corner.Uv, colour * tint);
 
     private void Paint(Transform element, PaintState state)
     {
@@ -75,7 +76,7 @@ internal sealed class Painter
 
         for (var index = 0; index < components.Count; index++)
         {
-            if (components[index] is Graphic { IsRunning: true, Colour.A: >= LeastAlpha } graphic && Begin(graphic, state))
+            if (components[index] is Graphic { IsRunning: true } graphic && Begin(graphic, state))
                 graphic.Paint(this);
         }
 
@@ -86,6 +87,9 @@ internal sealed class Painter
     /// <summary>Gets ready for one graphic; false when nothing of it can be seen.</summary>
     private bool Begin(Graphic graphic, in PaintState state)
     {
+        if (graphic.Colour.A < LeastAlpha)
+            return false;
+
         toWorld = graphic.Transform.WorldMatrix * state.Warp;
         if (camera != null && camera.WorldToScreen(toWorld.Translation).Z < camera.NearClip)
             return false;
@@ -95,7 +99,8 @@ internal sealed class Painter
         tint = state.Tint;
         overlay.Clip = camera == null ? state.Clip : null;
         var origin = ToPixel(Vector2.Zero);
-        PixelsPerUnit = MathF.Max((ToPixel(Vector2.UnitX) - origin).Length(), (ToPixel(Vector2.UnitY) - origin).Length());
+        var (across, up) = (ToPixel(Vector2.UnitX) - origin, ToPixel(Vector2.UnitY) - origin);
+        PixelsPerUnit = MathF.Max(across.Length(), up.Length());
         IsPlain = camera == null
             && Scalar.NearlyEqual(toWorld.M11, CanvasScale) && Scalar.NearlyEqual(toWorld.M22, CanvasScale);
         return PixelsPerUnit > 0f;

@@ -1,6 +1,6 @@
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>Follows a pointer that was pressed on its object or below it and has moved past the drag threshold.</summary>
+/// <summary>Follows a pointer that was pressed on or below its object and has passed the drag threshold.</summary>
 public interface IDragHandler
 {
     void OnDragBegin(PointerEvent pointer)

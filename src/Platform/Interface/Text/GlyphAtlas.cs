@@ -23,7 +23,7 @@ internal sealed class GlyphAtlas
 
     public static GlyphAtlas Shared { get; } = new();
 
-    /// <summary>All in pixels: the font size, how far the shape is fattened, and a fraction to move it right by.</summary>
+    /// <summary>All in pixels: the font size, how far the shape is fattened, and how far it is moved right.</summary>
     public Glyph Get(Letter letter, float size, float outline, float shift)
     {
         var key = (letter, size, outline, shift);
@@ -65,7 +65,8 @@ internal sealed class GlyphAtlas
 
         using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = outline * 2f, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = outline * 2f;
         paint.Style = outline > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Clear();
         canvas.Translate(shift - box.Left, -box.Top);

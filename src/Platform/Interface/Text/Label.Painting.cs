@@ -2,7 +2,7 @@ namespace Kerbjumper.Platform.Interface;
 
 public sealed partial class Label
 {
-    /// <summary>Below this many pixels to the em, letters are drawn for each third of a pixel that they may stand at.</summary>
+    /// <summary>Below this many pixels to the em, letters are placed to a third of a pixel.</summary>
     private const float SmallPrint = 30f;
     private const float ShiftsPerPixel = 3f;
 
@@ -53,7 +53,8 @@ public sealed partial class Label
         }
     }
 
-    private static void PaintLetter(Painter painter, Block block, Letter letter, Vector2 pen, float outline, Colour colour)
+    private static void PaintLetter(
+        Painter painter, Block block, Letter letter, Vector2 pen, float outline, Colour colour)
     {
         var pixelSize = block.FontSize * block.Resolution;
         var shift = 0f;

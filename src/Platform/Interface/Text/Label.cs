@@ -22,7 +22,7 @@ public sealed partial class Label : Graphic, ILayoutSource
     /// <summary>Breaks lines at the frame's width.</summary>
     public bool Wraps { get; set; } = true;
 
-    /// <summary>Uses the largest size from <see cref="FontSize"/> down to <see cref="MinFontSize"/> that fits.</summary>
+    /// <summary>Uses the largest font size that fits, down to <see cref="MinFontSize"/>.</summary>
     public bool ShrinksToFit { get; set; }
 
     public float MinFontSize { get; set; } = 10f;

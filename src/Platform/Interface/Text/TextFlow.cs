@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kerbjumper.Platform.Interface;
 
-/// <summary>A text set in letters and broken into lines. It is measured in ems, and so serves for any font size.</summary>
+/// <summary>A text set in letters and broken into lines. Measured in ems, it serves for any font size.</summary>
 internal sealed class TextFlow
 {
     /// <summary>A text must not wrap in a frame that was sized to hold it exactly.</summary>

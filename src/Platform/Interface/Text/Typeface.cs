@@ -39,7 +39,8 @@ public sealed class Typeface
 
         using var own = new SKFont(face);
         var source = own.ContainsGlyph(character.Value) ? face : SKFontManager.Default.MatchCharacter(character.Value);
-        using var font = new SKFont(source ?? face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(source ?? face, MeasuringSize);
+        (font.LinearMetrics, font.Hinting) = (true, SKFontHinting.None);
         var glyph = font.GetGlyph(character.Value);
         return letters[character] = new Letter(source ?? face, glyph, font.MeasureText([glyph]) / MeasuringSize);
     }

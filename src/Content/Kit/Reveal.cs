@@ -1,12 +1,11 @@
-using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Tweening;
 
-namespace Kerbjumper.Content.Ingame;
+namespace Kerbjumper.Content.Kit;
 
 /// <summary>
-/// The named tweens by which the level rule shows and hides things. They hide by scale or position, because a tween
+/// The named tweens by which scripts show and hide things. They hide by scale or position, because a tween
 /// on an inactive object cannot be found.
 /// </summary>
 public static class Reveal

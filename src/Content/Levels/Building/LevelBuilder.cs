@@ -15,7 +15,7 @@ public static class LevelBuilder
     const float RunOut = 14;
 
     /// <summary>Free mode pays ten coins a point, so its stunts score little.</summary>
-    const float FreeModeScoreShare = 0.06f;
+    const float FreeModeScoreShare = 0.04f;
 
     /// <exception cref="LevelMistake">The file asks for something that cannot be built.</exception>
     public static LevelDraft Build(string name, string text)

@@ -2,6 +2,7 @@ using Kerbjumper.Content.Attractions;
 using Kerbjumper.Content.Modelling;
 using Kerbjumper.Content.World;
 using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Levels;
 
@@ -25,7 +26,12 @@ static class GateStunts
         var volume = StuntSources.Volume(StuntSources.Hoop, new Vector3(5, 7, 1), isSlow: spot.Y > ground.Y);
         var hoop = Pyrotechnics.FireHoop().Holding(volume);
         if (foot.Y > 0)
+        {
+            // A raised ring would catch the roof of a car that drives past the ramp.
+            hoop.Require<MeshCollider>().Enabled = false;
             hoop.Holding(Arches.Stilts(10.8f, foot.Road.Has(RoadTraits.Gap) ? foot.Position.Y - Shoulder.WaterLevel : foot.Y));
+        }
+
         site.Hang(hoop, foot.Position, foot.Upright);
         site.Attract(spot);
     }

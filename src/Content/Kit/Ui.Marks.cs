@@ -5,7 +5,7 @@ namespace Kerbjumper.Content.Kit;
 
 public static partial class Ui
 {
-    private const float KeyHeight = 44;
+    private const float KeyHeight = 42;
     private static readonly Colour KeyColour = Colour.Hex(0xF2F6FF);
 
     /// <summary>A small pill with an icon and a short text, such as a count.</summary>
@@ -18,7 +18,7 @@ public static partial class Ui
     public static SceneObject KeyCap(string key)
     {
         var name = Text("Name", key, 18, FontStyle.Black).Tinted(Palette.Ink).Fill(new Insets(0, 0, 0, ButtonLip - 2));
-        var width = MathF.Max(KeyHeight, name.Require<Label>().PreferredWidth + 28);
+        var width = MathF.Max(KeyHeight, name.Require<Label>().PreferredWidth + 22);
         return BlankKey().Sized(width, KeyHeight).Holding(name);
     }
 

@@ -9,7 +9,7 @@ namespace Kerbjumper.Content.Menus;
 internal static class HelpScene
 {
     private const float PanelHeight = 500;
-    private static readonly Insets BelowTitle = new(22, 62, 22, 22);
+    private static readonly Insets BelowTitle = new(22, 58, 22, 20);
 
     public static void Build(Scene scene)
     {
@@ -44,6 +44,7 @@ internal static class HelpScene
             Action(Icons.Handbrake, "Handbrake", Ui.KeyCap("Space")),
             Action(Icons.Reset, "Back on the road", Ui.KeyCap("R")),
             Action(Icons.Camera, "Change camera", Ui.KeyCap("Tab")),
+            Action(Icons.Photo, "Photo, gallery", Ui.KeyCap("P"), Ui.KeyCap("G")),
             Action(Icons.Pause, "Pause, go back", Ui.KeyCap("Esc")),
             Action(Icons.Expand, "Full screen", Ui.KeyCap("F11"))));
 

@@ -2,6 +2,7 @@ using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Menus;
 
@@ -18,8 +19,15 @@ internal static class StartUpScene
             useScale = true,
         };
         var slot = Ui.Picture("Logo").Place(Anchor.Centre, 0, 10, 648, 360).Inactive();
-        scene.Add(Ui.Canvas("Canvas", MenuPage.Backdrop(), slot)
-            .With(new SplashScreen { splashImage = slot.Require<Image>(), splashAnims = [logo] }));
+        var splash = new SplashScreen
+        {
+            splashImage = slot.Require<Image>(),
+            splashAnims = [logo],
+
+            // Without a server, every launch would sit out the popup's whole wait.
+            showPromotMoreGameList = Settings.GetString("promotion:host", "") != "",
+        };
+        scene.Add(Ui.Canvas("Canvas", MenuPage.Backdrop(), slot).With(splash));
         scene.Add(new SceneObject(nameof(ScreenSleepManager)).With(new ScreenSleepManager()));
     }
 }

@@ -15,15 +15,25 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void OnlyLaterLaunchesOfferMoreGamesAndReachTheTitleWithoutThem()
     {
-        game.Launch();
+        Open(splash => splash.showPromotMoreGameList = true);
         game.UntilScene("Cover");
         Assert.True(game.HasLogged("ignoreMoreGameList:(False)"));
 
         game.Restart();
-        game.Launch();
+        Open(splash => splash.showPromotMoreGameList = true);
         game.UntilScene("Cover");
         Assert.True(game.HasLogged("ignoreMoreGameList:(True)"));
         Assert.Equal(2, Preferences.GetInt("splashscreen display times {0}"));
+    }
+
+    [Fact]
+    public void WithoutAPromotionServerNoLaunchWaitsForOne()
+    {
+        Preferences.SetInt("hasStartUpBefore", 1);
+        game.Launch();
+        game.Wait(1.5f);
+        Assert.Equal("Cover", Stage.Active.Name);
+        Assert.True(game.HasLogged("ignoreMoreGameList:(False)"));
     }
 
     [Theory]

@@ -109,6 +109,13 @@ public abstract class Tween(float duration)
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsRunning = false;
 
+    /// <summary>Jumps to its end and completes. A tween that loops for ever has no end and plays on.</summary>
+    public void Complete()
+    {
+        if (IsRunning && loops != Forever)
+            Advance((float)Length + 1);
+    }
+
     internal bool AnswersTo(object targetOrId) => targetOrId.Equals(target) || targetOrId.Equals(id);
 
     internal void Advance(float seconds)

@@ -1,0 +1,1 @@
+global using PromotedGame = Plexar.PromotResponseGameInfoAndResource;

@@ -19,6 +19,7 @@ public static class GameContent
         Art.Register();
         Soundtrack.SoundContent.Register();
         Advertising.AdServices.Register();
+        Promotion.PromotionContent.Register();
         Driving.DrivingContent.Register();
         Cars.CarContent.Register();
         World.WorldContent.Register();

@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Content.Promotion;
 using Kerbjumper.Content.Showroom;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Graphics;
@@ -25,7 +26,9 @@ internal static class TitleScene
             Scrim(),
             Menu(cover),
             SoundSwitches(cover),
-            LinkButtons.Row().Place(Anchor.BottomRight, -Margin, Margin, 300, 64),
+            BroadcastStrip.Build().Place(Anchor.BottomRight, -Margin, Margin + 80),
+            LinkButtons.Row().Place(Anchor.BottomRight, -Margin, Margin, 620, 64)
+                .Holding(PromotionButtons.OfferWall(), PromotionButtons.MoreGames("Cover")),
             FreeModePanel(cover),
             Ui.Group("FWindow").Fill());
         canvas.Child("Links")!.Require<RowLayout>().Alignment = Anchor.Right;

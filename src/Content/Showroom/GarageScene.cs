@@ -1,5 +1,7 @@
 using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Content.Promotion;
+using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Interface;
@@ -26,6 +28,7 @@ internal static class GarageScene
             CarCard.Build(garage),
             CarActions.Build(garage),
             ItemOffer.Build(),
+            Promotions(),
             LevelPanel.Build(),
             panels,
             TopBar.Build(),
@@ -40,6 +43,10 @@ internal static class GarageScene
             ExitDialog.Watcher(),
             new SceneObject("Garage").With(garage, badges, new WidgetManager(), new BGMStayCtrl()));
     }
+
+    private static SceneObject Promotions() => Ui.Group("Promotions").Place(Anchor.TopRight, -424, -18, 320, 64)
+        .With(new RowLayout { Spacing = 12, Alignment = Anchor.Right })
+        .Holding(PromotionButtons.MoreGames("Garage", MoreGameDialogType.TapSperatorMoreGame), PromotionButtons.OfferWall());
 
     /// <summary>The free part of the screen: a drag turns the view and a click makes the car show off.</summary>
     private static SceneObject OrbitArea(Garage garage)

@@ -32,7 +32,7 @@ public sealed class LinkTests : IDisposable
         var ads = SDKManager.Instance;
         foreach (var fromServer in new[] { "", "https://server.example/rate", "file:///etc/passwd" })
         {
-            Plexar.PlexarManagers.Instance.promotFlag.game_url = fromServer;
+            Plexar.PlexarManagers.Instance().promotFlag.game_url = fromServer;
             ads.ResetRateme();
             ads.ShowGameRatePage();
             Assert.True(ads.IsRatemeDisabled());

@@ -47,7 +47,7 @@ public sealed partial class SDKManager : Script
     /// <summary>The manager if it exists; never makes one.</summary>
     public static SDKManager? Existing => instance.IsLive() ? instance : null;
 
-    private static PlexarManagers Promotion => PlexarManagers.Instance;
+    private static PlexarManagers Promotion => PlexarManagers.Instance();
 
     public bool CheckIfEnableCashAd_Banner() => Promotion.enableCashAd_Banner;
 
@@ -130,7 +130,7 @@ public sealed partial class SDKManager : Script
     {
         _ = AnalyticsSington.Sington;
         _ = CashAdsManagers.Instance;
-        _ = PlexarManagers.Instance;
+        _ = PlexarManagers.Instance();
         SceneObject.Spawn(nameof(AppVersionAction)).Add<AppVersionAction>();
     }
 

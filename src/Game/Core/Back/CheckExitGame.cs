@@ -13,9 +13,10 @@ public sealed class CheckExitGame : Script
     private SceneObject? exitGameInstance;
 
     private static bool IsPromotionShowing =>
-        PlexarManagers.Instance.InShowingInterstitalTypePromotItem
-        || PlexarManagers.Instance.InShowingPromotMoregames
-        || PromotMoreGamesList.Instance.InShowingPromotMoregameList;
+        PlexarManagers.Instance().InShowingInterstitalTypePromotItem
+        || PlexarManagers.Instance().InShowingPromotMoregames
+        || PromotMoreGamesList.Instance.InShowingPromotMoregameList
+        || PromotOfferWallList.IsAnyShowing;
 
     protected override void OnFrame()
     {

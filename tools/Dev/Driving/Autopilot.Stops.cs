@@ -25,6 +25,9 @@ public sealed partial class Autopilot
     /// <summary>Seconds that the sale button is left to appear, and between two taps on it.</summary>
     private const float TapInterval = 1;
 
+    /// <summary>A signal that has been green for longer may change before the car is through.</summary>
+    private const float FreshSignalSeconds = 0.5f;
+
     private Stop? stop;
     private int parkingTries;
     private float nextTapTime;
@@ -36,6 +39,8 @@ public sealed partial class Autopilot
         if (!car.canControl || MathF.Abs(car.ForwardSpeed) > TurnRoundSpeed || Clock.Time - stop.Since < end.Wait)
             return;
         if (end.Stop == RouteStop.Park && !IsParkingOver(stop))
+            return;
+        if (end.Stop == RouteStop.Signal && end.Machine is not { ClearFor: > 0 and < FreshSignalSeconds })
             return;
 
         if (Driver.IsOnLastLeg)

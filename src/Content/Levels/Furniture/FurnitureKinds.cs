@@ -32,6 +32,12 @@ public static class FurnitureKinds
         ["busstop"] = Stops.BusStop,
         ["customer"] = Stops.Customer,
 
+        ["gate"] = Machinery.Gate,
+        ["drawbridge"] = Machinery.Drawbridge,
+        ["arm"] = Machinery.Arm,
+        ["ram"] = Machinery.Ram,
+        ["spinner"] = Machinery.Spinner,
+
         ["boost"] = Aids.Boost,
         ["aligner"] = Aids.Aligner,
         ["autodrive"] = Aids.AutoDrive,

@@ -22,5 +22,8 @@ public sealed record RoutePoint
     /// <summary>The yaw, in degrees, of the car's nose when it stops here.</summary>
     public float? Heading { get; init; }
 
+    /// <summary>Whose signal the car waits for here.</summary>
+    public Machine? Machine { get; init; }
+
     public RouteLine Line { get; init; }
 }

@@ -10,4 +10,7 @@ public enum RouteStop
 
     /// <summary>For the point's waiting time.</summary>
     Wait,
+
+    /// <summary>Until the point's machine has just cleared the road.</summary>
+    Signal,
 }

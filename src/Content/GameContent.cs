@@ -30,6 +30,7 @@ public static class GameContent
         Menus.MenuContent.Register();
         Dialogs.DialogContent.Register();
         Demos.AdDemos.Register();
+        Demos.PromotionDemo.Register();
         Demos.SoundDemo.Register();
         Ingame.IngameScene.Register();
         Demos.GraphicsDemo.Register();

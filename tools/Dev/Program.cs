@@ -5,6 +5,7 @@ using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Monkeying;
+using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Scripting;
 
@@ -19,6 +20,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     BenchCommand.Create(),
     LookCommand.Create(),
     LayoutCommand.Create(),
+    PromoServerCommand.Create(),
 };
 
 try

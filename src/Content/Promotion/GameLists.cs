@@ -28,7 +28,6 @@ internal static class GameLists
         var bar = Bar();
         list.scrollRect = new ScrollView { Content = content.Frame, Horizontal = false, VerticalBar = bar.Require<ScrollBar>() };
         list.emptyItemFlags.Add(Ui.Caption("Empty", "No games to show right now.", 26).Fill());
-        list.hasItemsFlags.Add(bar);
         if (list is PromotScrollList_UnPromotGames)
             content.Holding(Footer(list));
         var window = Ui.Group("List").Fill(new Insets(BarWidth + 4, 0))
@@ -65,6 +64,16 @@ internal static class GameLists
         bar.Frame.AnchorMin = Vector2.UnitX;
         bar.Frame.ExtraSize = new Vector2(BarWidth, -Gap);
         bar.Frame.AnchoredPosition = new Vector2(-BarWidth / 2, 0);
-        return bar.With(new ScrollBar { Handle = handle.Frame, Direction = Direction.BottomToTop }).Holding(handle);
+        return bar.Holding(handle)
+            .With(new ScrollBar { Handle = handle.Frame, Direction = Direction.BottomToTop }, new FadeGroup(), new IdleBar());
+    }
+
+    /// <summary>Hides the scroll bar on its object while the whole list is in view.</summary>
+    private sealed class IdleBar : Script
+    {
+        private const float NearlyAll = 0.99f;
+
+        protected override void OnLateFrame() =>
+            Object.Require<FadeGroup>().Alpha = Object.Require<ScrollBar>().HandleSize < NearlyAll ? 1 : 0;
     }
 }

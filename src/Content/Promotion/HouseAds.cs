@@ -52,11 +52,7 @@ internal static class HouseAds
     {
         var card = new PromotDetailFillItem();
         var surface = new PromotFullScreenInterstital();
-
-        // The picture shows whole, over an enlarged and dimmed copy that fills a window of any shape.
-        var page = GameCards.Well().Fill().AsCard(card).Holding(
-            CardParts.Artwork(card.imageInfos, FullScreenHouseAd).Fill(),
-            Ui.Shade("Dimming"),
+        var page = Surfaces.Backdrop("Game").AsCard(card).Holding(
             CardParts.Artwork(card.imageInfos, FullScreenHouseAd, AspectAdjustType.FitInside).Fill(),
             Surfaces.AdMark().Place(Anchor.TopLeft, 24, -24),
             Ui.Panel("Particulars").Place(Anchor.Bottom, 0, 24, 680, 140).Holding(GameCards.Footer(card)));

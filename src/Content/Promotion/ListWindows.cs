@@ -10,8 +10,10 @@ namespace Kerbjumper.Content.Promotion;
 /// <summary>The two windows that list games in rows: the tabbed more-games window and the offer wall.</summary>
 internal static class ListWindows
 {
+    // The wall's heights hold whole rows, so that its blank cells give it nothing to scroll.
     private static readonly Vector2 LandscapeSize = new(1140, 640);
-    private static readonly Vector2 PortraitSize = new(620, 1080);
+    private static readonly Vector2 WallLandscapeSize = new(1140, 560);
+    private static readonly Vector2 PortraitSize = new(620, 1072);
     private static readonly Insets ListMargin = new(20, 156, 20, 20);
 
     public static SceneObject MoreGames()
@@ -40,13 +42,17 @@ internal static class ListWindows
     {
         var wall = new PromotOfferWallList();
         var list = new PromotScrollList_PromotGames { isOfferWallRewardItem = true, cullEmptyOfferWallReward = true };
+        var offers = GameLists.Build("Offers", list, GameCards.RewardRow).Fill(ListMargin);
+        var blank = Ui.Box("Blank", Palette.Ink.WithAlpha(0.3f)).Inactive();
+        list.itemParent.Object.Holding(blank);
+        (list.limitMinShowAreaSize, list.minAreaEmptySpaceItemPrefab) = (true, blank.Transform);
         var hint = Ui.Caption("Hint", "Pick a game, install it, and come back to claim your coins.", 22);
         wall.rootItem = Ui.Modal(
             "Root",
             "FREE COINS",
-            LandscapeSize,
+            WallLandscapeSize,
             hint.Place(Anchor.Top, 0, -84, 580, 56),
-            GameLists.Build("Offers", list, GameCards.RewardRow).Fill(ListMargin));
+            offers);
         return Window(nameof(PromotOfferWallList), wall.rootItem, wall.Close, list.CaculateScrollContentSize).With(wall);
     }
 
@@ -80,9 +86,10 @@ internal static class ListWindows
     {
         var card = modal.Child("Card")!.Holding(Surfaces.CloseButton(close).Place(Anchor.TopRight, -16, -16));
         card.Child("Title")!.Frame.Width = PortraitSize.X - 180;
+        var landscapeSize = card.Frame.Size;
         var turning = new PromotCanvasOrientation();
         turning._canvasOrientationChangeEvent.Bind(
-            () => card.Frame.Size = turning.canvasDirection == ScreenTurn.Portrait ? PortraitSize : LandscapeSize);
+            () => card.Frame.Size = turning.canvasDirection == ScreenTurn.Portrait ? PortraitSize : landscapeSize);
         turning._canvasOrientationChangeEvent.Bind(resized);
         return Surfaces.Canvas(name, Surfaces.WindowOrder, turning, modal.With(Surfaces.LevelFreezer()));
     }

@@ -28,8 +28,7 @@ internal static class MoreGamesPopup
         var landscape = Page("Landscape", popup, columns: 3, rows: 1);
         var portrait = Page("Portrait", popup, columns: 2, rows: 2).Inactive();
         popup.canvasOrientation = new() { landscapeStateItems = [landscape], portraitStateItems = [portrait] };
-        popup.rootItem = Ui.Group("Root").Fill().Inactive()
-            .With(new Image { Sprite = Assets.Load<Sprite>("promotion/backdrop") }, popup.timeFreezer)
+        popup.rootItem = Surfaces.Backdrop("Root").Inactive().With(popup.timeFreezer)
             .Holding(landscape, portrait, Surfaces.CloseButton(popup.CloseGameList).Place(Anchor.TopRight, -24, -24));
         return Surfaces.Canvas(nameof(PromotMoreGamesList), Surfaces.WindowOrder, popup.canvasOrientation, popup.rootItem)
             .With(popup)
@@ -123,11 +122,11 @@ internal static class MoreGamesPopup
         var area = new PromotScrollListPagePointArea
         {
             pagePoint = dots,
-            minArrowFlag = Ui.Icon(Icons.Left, 16).Place(Anchor.Left, -14, 0).Inactive(),
-            maxArrowFlag = Ui.Icon(Icons.Right, 16).Place(Anchor.Right, 14, 0).Inactive(),
+            minHidePoint = Ui.Group("Low").Place(Anchor.Left, 0, 0).Frame,
+            maxHidePoint = Ui.Group("High").Place(Anchor.Right, 0, 0).Frame,
+            minArrowFlag = Ui.Icon(Icons.Left, 16).Place(Anchor.Left, -20, 0).Inactive(),
+            maxArrowFlag = Ui.Icon(Icons.Right, 16).Place(Anchor.Right, 20, 0).Inactive(),
         };
-        area.minArrowFlag.Frame.Pivot = area.maxArrowFlag.Frame.Pivot = new Vector2(0.5f);
-        (area.minHidePoint, area.maxHidePoint) = (Ui.Group("Low").Place(Anchor.Left, 0, 0).Frame, Ui.Group("High").Place(Anchor.Right, 0, 0).Frame);
         return Ui.Group("Dots").With(area).Holding(
             Ui.Group("Strip").With(dots).Holding(dot), area.minArrowFlag, area.maxArrowFlag,
             area.minHidePoint.Object, area.maxHidePoint.Object);

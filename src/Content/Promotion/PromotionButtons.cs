@@ -40,7 +40,7 @@ internal static class PromotionButtons
         var payout = new OfferWallPayout();
         var register = new PromotOfferWallRewardRegister();
         register.OnOfferWallRewardEvent.Bind(payout.Pay);
-        return Ui.Group("Offer wall").Sized(232, Size)
+        return Ui.Group("Offer wall").Sized(256, Size)
             .With(entry.rootLayoutElement, payout, register, entry)
             .Holding(entry.childRootItem);
     }

@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Services;
@@ -29,6 +30,10 @@ internal static class Surfaces
         canvas.Require<Canvas>().SortOrder = order;
         return canvas;
     }
+
+    /// <summary>Covers the whole window, and keeps the pointer from what lies behind.</summary>
+    public static SceneObject Backdrop(string name) =>
+        Ui.Group(name).Fill().With(new Image { Sprite = Assets.Load<Sprite>("promotion/backdrop") });
 
     public static SceneObject CloseButton(Action close) =>
         Ui.IconButton("Close", Icons.Close, close).Quiet().OnKey(Key.Escape);

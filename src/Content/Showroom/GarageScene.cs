@@ -44,7 +44,7 @@ internal static class GarageScene
             new SceneObject("Garage").With(garage, badges, new WidgetManager(), new BGMStayCtrl()));
     }
 
-    private static SceneObject Promotions() => Ui.Group("Promotions").Place(Anchor.TopRight, -424, -18, 320, 64)
+    private static SceneObject Promotions() => Ui.Group("Promotions").Place(Anchor.TopRight, -424, -18, 340, 64)
         .With(new RowLayout { Spacing = 12, Alignment = Anchor.Right })
         .Holding(PromotionButtons.MoreGames("Garage", MoreGameDialogType.TapSperatorMoreGame), PromotionButtons.OfferWall());
 

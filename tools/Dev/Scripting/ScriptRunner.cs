@@ -1,3 +1,4 @@
+using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Platform.Input;
 
@@ -63,6 +64,11 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
                 return true;
             case ["scene", var name]:
                 game.Open(name);
+                return true;
+            case ["promo-server"]:
+                game.Restart();
+                PromoServer.StartForThisEngine();
+                game.Launch();
                 return true;
             case ["restart"]:
                 game.Restart();

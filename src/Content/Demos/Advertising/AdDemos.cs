@@ -18,6 +18,7 @@ public static class AdDemos
         Register("BannerDemo", Banners);
         Register("AdsTestDemo", Mediation);
         Register("RewardDemo", RewardDemo.Build);
+        Register("VideoTestDemo", VideoTestDemo.Build);
     }
 
     private static void Register(string name, Func<SceneObject> build) => Stage.Register(name, scene =>

@@ -48,7 +48,7 @@ internal static class CardParts
         return Fitting("Artwork", fit, picture).Holding(picture);
     }
 
-    /// <summary>Plays the entry's video over whatever lies behind, and shows nothing while there is none.</summary>
+    /// <summary>Plays the entry's video over whatever lies behind, and shows nothing while none plays.</summary>
     public static SceneObject Video(List<VideoInfo> entries, PromotResourceType type, bool mute = false)
     {
         var frames = Ui.Group("Frames").With(new TextureImage { BlocksPointer = false });
@@ -67,6 +67,7 @@ internal static class CardParts
         var player = new PromotVideoPlayer
         {
             videoRawImage = frames.Require<TextureImage>(),
+            empty_VideoTexture = new Texture(1, 1, name: "Clear"),
             loadFaceAnimation = opening,
             playerState = [states],
             _mute = mute,

@@ -38,6 +38,8 @@ public static class GameContent
         Demos.TrafficDemo.Register();
         Demos.CamerasDemo.Register();
         Demos.AttractionsDemo.Register();
+        Demos.WalkerDemo.Register();
+        Demos.HelicopterDemo.Register();
         Demos.InputDemo.Register();
         Demos.ControlsDemo.Register();
         Showroom.GarageContent.Register();

@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 
@@ -37,5 +38,13 @@ public static class LoadingScene
         backdrop.Require<Canvas>().Scaling = CanvasScaling.MatchHeight;
         backdrop.Require<Canvas>().SortOrder = -1;
         scene.Add(backdrop.Holding(car), page.With(loading, new LoadingAnimate { loading = loading, car = car.Frame }));
+    }
+
+    private static SceneObject StuntCard()
+    {
+        var pictures = Enumerable.Range(1, StuntImageLoader.PictureCount)
+            .Select(number => Assets.Load<Sprite>($"Stunts/stunt{number}")!)
+            .ToArray();
+        return Ui.Picture("Stunt", pictures[0]).With(new StuntImageLoader { list = pictures });
     }
 }

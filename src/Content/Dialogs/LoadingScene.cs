@@ -30,6 +30,7 @@ public static class LoadingScene
         var car = Ui.Picture("Car", Assets.Load<Sprite>("Icon/CarIcons/1")).Place(Anchor.Centre, 0, 44, 400, 280);
         var page = Ui.Canvas(
             "Canvas",
+            StuntCard().Place(Anchor.TopRight, -28, -28, 240, 170),
             Ui.Heading("Title", "LOADING", 44).Place(Anchor.Centre, 0, -140, 600, 60),
             Ui.Box("Bar", Palette.Ink).Place(Anchor.Centre, 0, -196, 620, 30).Holding(bar.Object),
             Ui.Label("Tip", Tips[Clock.Frame % Tips.Length], 24).Place(Anchor.Centre, 0, -250, 1000, 36));

@@ -40,6 +40,6 @@ public sealed class BayTests : IDisposable
         Assert.True(game.Find<LevelObjectives>().finishOpen!.IsActive);
     }
 
-    private void PutCar(Component bay, float right) =>
-        game.Find<CarPhysicsController>().MoveTo(bay.Transform.PointToWorld(Vectors.Right * right), bay.Transform.Rotation);
+    private void PutCar(Component bay, float right) => game.Find<CarPhysicsController>().Transform
+        .SetPose(bay.Transform.PointToWorld(Vectors.Right * right), bay.Transform.Rotation);
 }

@@ -30,7 +30,8 @@ public sealed class RoadTests : IDisposable
         creator.CrearWorld();
         creator.CrearWorld();
 
-        Assert.Equal((9, 5), (creator.loadmap.Count(piece => piece.easy), creator.mapsName.Count(name => name == "corner")));
+        Assert.Equal(
+            (9, 5), (creator.loadmap.Count(piece => piece.easy), creator.mapsName.Count(name => name == "corner")));
         Assert.Equal((16, 14 * 13f), (creator.Transform.ChildCount, creator.BestTime));
         foreach (var (piece, next) in creator.loadmap.Zip(creator.loadmap.Skip(1)))
             Assert.Contains(Mouths(piece), mouth => Mouths(next).Any(other => Vector3.Distance(mouth, other) < 0.1f));
@@ -92,7 +93,8 @@ public sealed class RoadTests : IDisposable
         Assert.Equal((left, new Vector3(1, 2, 3)), (plant.Name, plant.Position));
     }
 
-    private static RoadMapCreator Generator(params string[] tiles) => SceneObject.Spawn("Generator").Add(new RoadMapCreator
+    private static RoadMapCreator Generator(params string[] tiles) =>
+        SceneObject.Spawn("Generator").Add(new RoadMapCreator
     {
         autoCreat = false,
         maps = Array.ConvertAll(tiles, name => Tiles.Named(name)!.Load()),

@@ -57,7 +57,8 @@ public sealed class StuntTests : IDisposable
     [Fact]
     public void FixingALevelRenewsNestedTemplatesInPlace()
     {
-        var stale = new SceneObject("Stale").At(Vectors.Up).With(new NestedTemplate { Source = new SceneObject("Fresh") });
+        var stale = new SceneObject("Stale").At(Vectors.Up)
+            .With(new NestedTemplate { Source = new SceneObject("Fresh") });
         var detector = SceneObject.Spawn("Stunts").Holding(stale, new SceneObject("Plain")).Add<StuntDetector>();
 
         detector.FixedLevel();

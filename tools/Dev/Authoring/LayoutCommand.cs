@@ -5,7 +5,9 @@ using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Dev.Authoring;
 
-/// <summary>./dev layout: runs the road generator until a chain does not cross itself, and prints it as a level file.</summary>
+/// <summary>
+/// ./dev layout: runs the road generator until a chain does not cross itself, and prints it as a level file.
+/// </summary>
 internal static class LayoutCommand
 {
     private const int MostTries = 200;
@@ -31,7 +33,8 @@ internal static class LayoutCommand
             for (var attempt = 0; attempt < MostTries; attempt++)
             {
                 creator.CrearWorld();
-                if (creator.mapIndex.Append(Vector2.Zero).Append(creator.nowVec).Distinct().Count() < creator.loadmap.Count)
+                if (creator.mapIndex.Append(Vector2.Zero).Append(creator.nowVec).Distinct()
+                    .Count() < creator.loadmap.Count)
                     continue;
                 Print(creator.loadmap);
                 return;

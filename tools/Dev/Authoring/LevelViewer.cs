@@ -70,7 +70,9 @@ internal sealed class LevelViewer
         return picture;
     }
 
-    /// <summary>A square sheet of views from behind a car, evenly spread between two distances, read like a page.</summary>
+    /// <summary>
+    /// A square sheet of views from behind a car, evenly spread between two distances, read like a page.
+    /// </summary>
     public Texture Views(float from, float to, int columns)
     {
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (RoadLens, 0.5f, 900);
@@ -81,11 +83,13 @@ internal sealed class LevelViewer
         {
             var distance = float.Lerp(from, to, number / (columns * columns - 1f));
             var eye = Course.At(distance).Position + Vectors.Up * 5.5f;
-            var view = Take(SheetSize / columns, eye, Rotations.Facing(Course.At(distance + 24).Position + Vectors.Up * 2 - eye));
+            var view = Take(
+                SheetSize / columns, eye, Rotations.Facing(Course.At(distance + 24).Position + Vectors.Up * 2 - eye));
             var (row, column) = Math.DivRem(number, columns);
             var stride = view.Width * Texture.BytesPerPixel;
             for (var y = 0; y < view.Height; y++)
-                Array.Copy(view.Pixels, y * stride, sheet.Pixels, (((columns - 1 - row) * view.Height + y) * columns + column) * stride, stride);
+                Array.Copy(view.Pixels, y * stride, sheet.Pixels,
+                    (((columns - 1 - row) * view.Height + y) * columns + column) * stride, stride);
         }
 
         return sheet;

@@ -14,7 +14,8 @@ internal static class LookCommand
     {
         var level = new Argument<string>("level") { Description = "A level's number, \"free\", or a file's name." };
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var map = new Option<string>("--map") { Description = "scene1 to scene6.", DefaultValueFactory = _ => "scene1" };
+        var map = new Option<string>("--map") { Description = "scene1 to scene6.", DefaultValueFactory = _ =>
+            "scene1" };
         var tile = new Option<int?>("--tile") { Description = "Picture only this tile, large; the start is 0." };
         var command = new Command("look", "Check a level and picture it.") { level, folder, map, tile };
         command.SetAction(parsed =>
@@ -27,12 +28,14 @@ internal static class LookCommand
             var prefix = Path.Combine(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, name);
 
             foreach (var (number, placed) in viewer.Course.Tiles.Index())
-                Console.WriteLine($"{number,2} {placed.Tile.Name,-11} {placed.Length,4:F0} m  at ({placed.Position.X}, {placed.Position.Z})");
+                Console.WriteLine($"{number,2} {placed.Tile.Name,-11} {placed.Length,4:F0} m  at {placed.Position}");
             if (parsed.GetValue(tile) is { } only)
             {
-                var placed = viewer.Course.Tiles.ElementAtOrDefault(only) ?? throw new RigException($"There is no tile {only}.");
+                var placed = viewer.Course.Tiles.ElementAtOrDefault(only)
+                    ?? throw new RigException($"There is no tile {only}.");
                 Save($"{prefix}-tile{only}-plan.png", viewer.Plan([placed]));
-                Save($"{prefix}-tile{only}-views.png", viewer.Views(placed.Start - 20, placed.Start + placed.Length - 30, 2));
+                Save($"{prefix}-tile{only}-views.png",
+                    viewer.Views(placed.Start - 20, placed.Start + placed.Length - 30, 2));
             }
             else
             {

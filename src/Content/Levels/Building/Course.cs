@@ -78,7 +78,8 @@ public sealed class Course
         var last = tiles[^1];
         var placed = new PlacedTile(tile, last.Cell + heading, yaw, isReversed, Length);
         if (tiles.Find(other => other.Cell == placed.Cell) is { } taken)
-            throw entry.Mistake($"\"{tile.Name}\" overlaps \"{taken.Tile.Name}\", tile {tiles.IndexOf(taken)} of the chain");
+            throw entry.Mistake(
+                $"\"{tile.Name}\" overlaps \"{taken.Tile.Name}\", tile {tiles.IndexOf(taken)} of the chain");
         if (Math.Abs(last.At(last.Length).Width - placed.At(0).Width) > 0.1f)
             throw entry.Mistake($"\"{tile.Name}\" does not fit on to \"{last.Tile.Name}\": their widths differ");
         tiles.Add(placed);

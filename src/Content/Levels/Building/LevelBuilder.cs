@@ -56,7 +56,8 @@ public static class LevelBuilder
             level.NoRespawn.Add(new Span(lip.Distance - RunUp, tile.Start + kicker.Landing + RunOut));
             foreach (var edge in (Spot[])[lip, lip with { Distance = tile.Start + kicker.Landing + 3 }])
             {
-                var volume = StuntSources.Volume(StuntSources.LongJump, new Vector3(lip.Road.Width, 14, 1), keepTime: 2);
+                var volume =
+                    StuntSources.Volume(StuntSources.LongJump, new Vector3(lip.Road.Width, 14, 1), keepTime: 2);
                 level.Root.Holding(volume.At(edge.Position, edge.Upright.ToEuler()));
             }
         }

@@ -3,7 +3,9 @@ using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Content.Levels;
 
-/// <summary>A tile in its cell. Left turns and the finish are driven against the way in which they were drawn.</summary>
+/// <summary>
+/// A tile in its cell. Left turns and the finish are driven against the way in which they were drawn.
+/// </summary>
 /// <param name="Start">Metres along the course at which it is entered.</param>
 public sealed record PlacedTile(Tile Tile, Vector2 Cell, float Yaw, bool IsReversed, float Start)
 {

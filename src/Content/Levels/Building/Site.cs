@@ -75,7 +75,8 @@ public sealed class Site
         var spots = Spots(usualSpacing);
         if (spots.Exists(spot => spot.Road.Has(RoadTraits.Bridge | RoadTraits.Tunnel)))
             throw Entry.Mistake("there is no roadside on a bridge or in a tunnel");
-        return spots.ConvertAll(spot => spot with { X = side * (spot.Road.Edge + setback), Turn = spot.Turn - 90 * side });
+        return spots.ConvertAll(spot =>
+            spot with { X = side * (spot.Road.Edge + setback), Turn = spot.Turn - 90 * side });
     }
 
     /// <summary>With the option "air", lifts a place on to the flight from the last ramp or kicker before it.</summary>
@@ -85,7 +86,8 @@ public sealed class Site
             return spot;
         var lips = Level.Flights.FindAll(flight => spot.Distance - flight.Lip is >= 0 and < LongestFlight);
         if (lips.Count == 0)
-            throw Entry.Mistake($"\"air\" needs a ramp or a kicker in the {LongestFlight} m before it, on an earlier line");
+            throw Entry.Mistake(
+                $"\"air\" needs a ramp or a kicker in the {LongestFlight} m before it, on an earlier line");
 
         var flight = lips.MaxBy(each => each.Lip);
         Route.Limit(RouteLine.Rich, new Span(flight.Lip - 12, flight.Lip), flight.Speed);
@@ -130,7 +132,9 @@ public sealed class Site
             Route.Aim(RouteLine.Rich, new Span(spot.Distance - before, spot.Distance + after), spot.X, Entry);
     }
 
-    /// <summary>Marks a stunt's ground: the rich line takes it, and the plain line goes round if there is room.</summary>
+    /// <summary>
+    /// Marks a stunt's ground: the rich line takes it, and the plain line goes round if there is room.
+    /// </summary>
     public void Offer(Spot spot, float length, float width, float runUp = 8, float runOut = 2)
     {
         Attract(spot, runUp, length + runOut);
@@ -138,7 +142,8 @@ public sealed class Site
     }
 
     /// <summary>Marks ground that both lines must go round; the place is the middle of its near edge.</summary>
-    public void Block(Spot spot, float length, float width) => Occupy(spot, length, width, RouteLine.Both, isSolid: true);
+    public void Block(Spot spot, float length, float width) =>
+        Occupy(spot, length, width, RouteLine.Both, isSolid: true);
 
     void Occupy(Spot spot, float length, float width, RouteLine line, bool isSolid)
     {

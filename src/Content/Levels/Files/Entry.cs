@@ -93,8 +93,10 @@ public sealed partial class Entry
 
     public void RequireAllRead()
     {
-        if (words.Find(unread.Contains) is { } stray)
-            throw Mistake($"\"{Kind}\" does not take \"{stray}\" (it takes: {string.Join(' ', known.DefaultIfEmpty("nothing"))})");
+        if (words.Find(unread.Contains) is not { } stray)
+            return;
+        var options = string.Join(' ', known.DefaultIfEmpty("nothing"));
+        throw Mistake($"\"{Kind}\" does not take \"{stray}\" (it takes: {options})");
     }
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]

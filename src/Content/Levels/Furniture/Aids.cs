@@ -43,7 +43,8 @@ static class Aids
             DrivingAids.AutoDrive(Positions(path), site.Entry.Size("speed", 20)),
             AidModels.GuideLine(path.Select(PoseOf)));
         foreach (var end in new[] { path[0], path[^1] })
-            site.Erect(AidModels.Gantry(2 * (end.Road.Edge + GantrySetback), isEntry: end == path[0]), end with { X = 0 });
+            site.Erect(
+                AidModels.Gantry(2 * (end.Road.Edge + GantrySetback), isEntry: end == path[0]), end with { X = 0 });
         site.Route.Order(RouteLine.Both, new Span(site.From - 10, site.To), site.SpotAt(0).X, site.Entry);
     }
 
@@ -64,7 +65,8 @@ static class Aids
         site.Level.Root.Holding(lane);
 
         var x = site.SpotAt(0.5f).X;
-        site.Route.Avoid(new Obstacle(RouteLine.Both, new(site.From, site.To), new(x - 1.2f, x + 1.2f), false, site.Entry));
+        site.Route.Avoid(
+            new Obstacle(RouteLine.Both, new(site.From, site.To), new(x - 1.2f, x + 1.2f), false, site.Entry));
     }
 
     /// <summary>A car that laps a level circle about the place, and stops for nothing.</summary>
@@ -82,7 +84,8 @@ static class Aids
 
         var reach = radius + 1.5f;
         var along = new Span(middle.Distance - reach, middle.Distance + reach);
-        site.Route.Avoid(new Obstacle(RouteLine.Both, along, new(middle.X - reach, middle.X + reach), false, site.Entry));
+        site.Route.Avoid(
+            new Obstacle(RouteLine.Both, along, new(middle.X - reach, middle.X + reach), false, site.Entry));
         site.Level.NoRespawn.Add(along);
     }
 
@@ -117,7 +120,8 @@ static class Aids
     {
         var steps = (int)((site.To - site.From) / PathSpacing);
         if (steps < 2)
-            throw site.Entry.Mistake($"\"{site.Entry.Kind}\" needs a run of at least {2 * PathSpacing} m, as in \"20..200\"");
+            throw site.Entry.Mistake(
+                $"\"{site.Entry.Kind}\" needs a run of at least {2 * PathSpacing} m, as in \"20..200\"");
         var spots = Enumerable.Range(0, steps + 1).Select(step => site.SpotAt((float)step / steps)).ToList();
         spots.ForEach(site.RequireGround);
         return spots;

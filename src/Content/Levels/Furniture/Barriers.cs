@@ -50,7 +50,8 @@ static class Barriers
     {
         site.Put(Solid(model, size), spot);
         var turn = Rotations.Yaw(spot.Turn);
-        var footprint = Vector3.Abs(turn.Rotate(Vectors.Right * size.X)) + Vector3.Abs(turn.Rotate(Vectors.Forward * size.Z));
+        var footprint =
+            Vector3.Abs(turn.Rotate(Vectors.Right * size.X)) + Vector3.Abs(turn.Rotate(Vectors.Forward * size.Z));
         site.Block(spot.Moved(ahead: -footprint.Z / 2), footprint.Z, footprint.X);
     }
 }

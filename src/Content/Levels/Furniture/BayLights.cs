@@ -5,7 +5,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Levels;
 
-/// <summary>Colours a bay: yellow while it waits, red on a line that the car is over, and green as the car is parked.</summary>
+/// <summary>
+/// Colours a bay: yellow while it waits, red on a line that the car is over, and green as the car is parked.
+/// </summary>
 public sealed class BayLights : Script
 {
     const float SignTurnRate = 70;

@@ -15,7 +15,8 @@ public static class Bays
     const float SignHeight = 5.6f;
 
     static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
-    static readonly Material Wash = new("Bay Wash") { IsUnlit = true, IsDoubleSided = true, Blend = BlendMode.Transparent };
+    static readonly Material Wash =
+        new("Bay Wash") { IsUnlit = true, IsDoubleSided = true, Blend = BlendMode.Transparent };
 
     public static void Place(Site site)
     {
@@ -47,7 +48,8 @@ public static class Bays
     public static SceneObject Easy(Vector2 size)
     {
         var bay = Marked(size);
-        var trigger = TriggerVolume.Standing("Area", new Vector3(size.X - 1.5f, 3, size.Y - 1.5f)).Add<EasyParkTrigger>();
+        var trigger = TriggerVolume.Standing("Area", new Vector3(size.X - 1.5f, 3, size.Y - 1.5f))
+            .Add<EasyParkTrigger>();
         bay.Require<BayLights>().easy = trigger;
         return bay.Holding(trigger.Object);
     }
@@ -84,5 +86,6 @@ public static class Bays
     }
 
     static MeshVisual Flat(string name, Material material, Action<MeshBuilder> build) =>
-        new SceneObject(name).Add(new MeshVisual { Mesh = Models.Bake(build), Material = material, CastsShadow = false });
+        new SceneObject(name)
+            .Add(new MeshVisual { Mesh = Models.Bake(build), Material = material, CastsShadow = false });
 }

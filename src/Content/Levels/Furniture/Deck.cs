@@ -6,7 +6,8 @@ namespace Kerbjumper.Content.Levels;
 
 /// <summary>A striped surface to drive on that follows the road below it: a ramp, a plank, a bank.</summary>
 /// <param name="HeightsAt">The heights of its left and right edge, a share of the way along.</param>
-sealed record Deck(string Name, float Length, float Width, Colour Stripe, Func<float, (float Left, float Right)> HeightsAt)
+sealed record Deck(
+    string Name, float Length, float Width, Colour Stripe, Func<float, (float Left, float Right)> HeightsAt)
 {
     const float StripeLength = 1.3f;
     const float Sunk = -0.3f;
@@ -20,7 +21,8 @@ sealed record Deck(string Name, float Length, float Width, Colour Stripe, Func<f
         var surface = new Surface();
         var solid = new CollisionSkin();
         var stripes = (int)MathF.Round(Length / StripeLength);
-        var sections = Enumerable.Range(0, stripes + 1).Select(index => Section(start, (float)index / stripes)).ToArray();
+        var sections = Enumerable.Range(0, stripes + 1).Select(index => Section(start, (float)index / stripes))
+            .ToArray();
         for (var index = 0; index < stripes; index++)
         {
             var (near, far) = (sections[index], sections[index + 1]);

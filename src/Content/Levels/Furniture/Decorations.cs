@@ -8,11 +8,13 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Things that are there to be looked at.</summary>
 static class Decorations
 {
-    public static void Banner(Site site) => site.Erect(Arches.Gantry(site.Spot.Road.Width, "kerbjumper", Paints.Blue), site.Spot);
+    public static void Banner(Site site) =>
+        site.Erect(Arches.Gantry(site.Spot.Road.Width, "kerbjumper", Paints.Blue), site.Spot);
 
     public static void Party(Site site) => site.Erect(Illuminations.PartyGate(2 * site.Spot.Road.Edge + 1), site.Spot);
 
-    public static void Fireworks(Site site) => site.Erect(Pyrotechnics.Fireworks(2 * site.Spot.Road.Edge + 1), site.Spot);
+    public static void Fireworks(Site site) =>
+        site.Erect(Pyrotechnics.Fireworks(2 * site.Spot.Road.Edge + 1), site.Spot);
 
     public static void Flags(Site site) => Line(site, 7, turn: 90, number =>
     {

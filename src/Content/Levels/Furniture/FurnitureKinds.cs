@@ -1,6 +1,8 @@
 namespace Kerbjumper.Content.Levels;
 
-/// <summary>Everything that a level file can put on a tile. A new kind is one line here and a row in docs/levels.md.</summary>
+/// <summary>
+/// Everything that a level file can put on a tile. A new kind is one line here and a row in docs/levels.md.
+/// </summary>
 public static class FurnitureKinds
 {
     static readonly Dictionary<string, Action<Site>> Kinds = new()
@@ -70,7 +72,8 @@ public static class FurnitureKinds
         if (!Kinds.TryGetValue(site.Entry.Kind, out var place))
         {
             throw site.Entry.Mistake(
-                $"there is no furniture \"{site.Entry.Kind}\" (tiles are not indented); the kinds are: {string.Join(' ', Names)}");
+                $"there is no furniture \"{site.Entry.Kind}\" (tiles are not indented); "
+                + $"the kinds are: {string.Join(' ', Names)}");
         }
 
         place(site);

@@ -29,7 +29,8 @@ static class GateStunts
         {
             // A raised ring would catch the roof of a car that drives past the ramp.
             hoop.Require<MeshCollider>().Enabled = false;
-            hoop.Holding(Arches.Stilts(10.8f, foot.Road.Has(RoadTraits.Gap) ? foot.Position.Y - Shoulder.WaterLevel : foot.Y));
+            hoop.Holding(
+                Arches.Stilts(10.8f, foot.Road.Has(RoadTraits.Gap) ? foot.Position.Y - Shoulder.WaterLevel : foot.Y));
         }
 
         site.Hang(hoop, foot.Position, foot.Upright);
@@ -45,7 +46,8 @@ static class GateStunts
             var isEven = gate % 2 == 0;
             var spot = start.Moved(length * gate / (GatesInChain - 1), isEven ? swing : -swing);
             var pole = isEven ? LooseProp.RedPole : LooseProp.BluePole;
-            Smashables.Group(site, spot, [pole.Build().At(Vectors.Left * GateWidth / 2), pole.Build().At(Vectors.Right * GateWidth / 2)]);
+            Smashables.Group(site, spot,
+                [pole.Build().At(Vectors.Left * GateWidth / 2), pole.Build().At(Vectors.Right * GateWidth / 2)]);
             site.Put(Markings.Chevrons(isEven ? Paints.Red : Paints.Blue), spot);
             site.Put(StuntSources.Volume(StuntSources.Gate, new Vector3(1.4f, 3, 1), keepTime: 3.5f), spot);
             site.Attract(spot);
@@ -75,7 +77,8 @@ static class GateStunts
         foreach (var side in (int[])[-1, 1])
         {
             var tower = Models.Show("Tyres", PropModels.TyreTower);
-            site.Put(Barriers.Solid(tower, new Vector3(2 * radius, 3, 2 * radius)), spot.Moved(right: side * (gap / 2 + radius)));
+            site.Put(Barriers.Solid(tower, new Vector3(2 * radius, 3, 2 * radius)),
+                spot.Moved(right: side * (gap / 2 + radius)));
         }
 
         site.Put(Markings.Chevrons(Paints.Yellow), spot.Moved(ahead: -4));

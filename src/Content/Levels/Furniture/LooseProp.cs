@@ -7,18 +7,21 @@ namespace Kerbjumper.Content.Levels;
 
 /// <summary>A kind of thing that is knocked flying.</summary>
 /// <param name="Size">Of the box that it tumbles as.</param>
-sealed record LooseProp(string Name, Mesh Model, Vector3 Size, float Mass, string Sound, string Source = RoadDyItem.SmallProp)
+sealed record LooseProp(
+    string Name, Mesh Model, Vector3 Size, float Mass, string Sound, string Source = RoadDyItem.SmallProp)
 {
     const float SeenWithin = 150;
     const float SecondsLying = 6;
 
     public static LooseProp Cone => field ??= new("Cone", PropModels.Cone(), new(0.8f, 1.3f, 0.8f), 6, "Smash_Plastic");
 
-    public static LooseProp Barrel => field ??= new("Barrel", PropModels.Barrel(), new(1.1f, 1.5f, 1.1f), 16, "Smash_Metal");
+    public static LooseProp Barrel =>
+        field ??= new("Barrel", PropModels.Barrel(), new(1.1f, 1.5f, 1.1f), 16, "Smash_Metal");
 
     public static LooseProp Crate => field ??= new("Crate", PropModels.Crate(), new(1.3f), 12, "Smash_Wood");
 
-    public static LooseProp Brick => field ??= new("Brick", PropModels.Brick(), new(1.4f, 0.7f, 0.7f), 10, "Smash_Stone");
+    public static LooseProp Brick =>
+        field ??= new("Brick", PropModels.Brick(), new(1.4f, 0.7f, 0.7f), 10, "Smash_Stone");
 
     public static LooseProp Pin =>
         field ??= new("Pin", PropModels.Pin(), new(0.7f, 2.6f, 0.7f), 10, "Smash_Wood", StuntSources.Pin);

@@ -14,7 +14,8 @@ static class Machinery
     const float RespawnGap = 16;
 
     public static void Gate(Site site) =>
-        Install(site, Crossings.Gate(site.Spot.Road.Edge, TimingOf(site, new(1.6f, Clear: 4, Blocked: 1.5f))), reach: 0);
+        Install(site, Crossings.Gate(site.Spot.Road.Edge, TimingOf(site, new(1.6f, Clear: 4, Blocked: 1.5f))),
+            reach: 0);
 
     public static void Arm(Site site) =>
         Install(site, Arms.Hammer(site.Spot.Road.Edge, TimingOf(site, new(1.7f, Clear: 2.6f, Blocked: 0))), reach: 0);

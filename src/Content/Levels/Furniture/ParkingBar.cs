@@ -15,7 +15,8 @@ static class ParkingBar
         var pill = Assets.Load<Sprite>("Signs/pill");
         var fill = new Image { Sprite = pill, Colour = Paints.Green, Fill = FillShape.FromLeft, FillAmount = 0 };
         var badge = new Image { Sprite = Assets.Load<Sprite>("Signs/parking") };
-        var panel = Part("Panel", new Image { Sprite = pill, Colour = Colour.Hex(0x14213F) }, TrackSize + new Vector2(16), new(0, 150))
+        var panel = Part("Panel", new Image { Sprite = pill, Colour = Colour.Hex(0x14213F) },
+            TrackSize + new Vector2(16), new(0, 150))
             .Holding(
                 Part("Track", new Image { Sprite = pill, Colour = Paints.Navy }, TrackSize, Vector2.Zero),
                 Part("Fill", fill, TrackSize, Vector2.Zero),

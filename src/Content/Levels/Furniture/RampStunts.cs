@@ -28,7 +28,8 @@ static class RampStunts
 
         var lip = spot.Moved(ahead: length, up: height);
         var slope = (1 + Curve) * height / length + lip.Road.Forward.Y;
-        site.Level.Flights.Add(new Flight(lip.Distance, lip.Position.Y, slope, site.Entry.Size("speed", Flight.UsualSpeed)));
+        site.Level.Flights.Add(
+            new Flight(lip.Distance, lip.Position.Y, slope, site.Entry.Size("speed", Flight.UsualSpeed)));
         site.Offer(spot, length, width, runUp: 10, runOut: 16);
 
         var mouth = new Vector3(Math.Max(1, width - 2), 3, 1);
@@ -37,7 +38,8 @@ static class RampStunts
             return;
         var far = spot.Moved(ahead: length + LongJumpReach, up: Headroom);
         site.Put(StuntSources.Volume(StuntSources.LongJump, mouth, keepTime: 2), lip);
-        site.Hang(StuntSources.Volume(StuntSources.LongJump, new Vector3(width + 3, 9, 1), isSlow: true), far.Position, far.Upright);
+        site.Hang(StuntSources.Volume(StuntSources.LongJump, new Vector3(width + 3, 9, 1), isSlow: true), far.Position,
+            far.Upright);
     }
 
     /// <summary>A raised plank hardly wider than a car.</summary>
@@ -45,7 +47,8 @@ static class RampStunts
     {
         const float height = 1.2f;
         var (spot, length, width) = (site.SpotAt(0), site.Length(44), site.Entry.Size("width", 3.6f));
-        new Deck("Plank", length, width, Paints.Blue, share => Level(height * Plateau(share, length, 9))).Lay(site, spot);
+        new Deck("Plank", length, width, Paints.Blue, share => Level(height * Plateau(share, length, 9)))
+            .Lay(site, spot);
         Checkpoints(site, StuntSources.Plank, spot.Moved(up: height + 0.3f), length, 3);
         site.Offer(spot, length, width, runUp: 12);
     }
@@ -72,7 +75,8 @@ static class RampStunts
         const float height = 0.75f;
         const float halfTrack = 1.1f;
         var (spot, length) = (site.SpotAt(0), site.Length(34));
-        new Deck("Rail", length, width, Paints.Green, share => Level(height * Plateau(share, length, 10))).Lay(site, spot);
+        new Deck("Rail", length, width, Paints.Green, share => Level(height * Plateau(share, length, 10)))
+            .Lay(site, spot);
         Checkpoints(site, StuntSources.Rail, spot.Moved(up: height), length, 2);
         site.Offer(spot.Moved(right: -spot.Side * halfTrack), length, width + 2 * halfTrack, runUp: 12);
     }
@@ -94,7 +98,8 @@ static class RampStunts
     }
 
     /// <summary>Rises from 0 to 1 over so many metres, and falls again at the far end.</summary>
-    static float Plateau(float share, float length, float rise) => Profile.Ease(Math.Min(share, 1 - share) * length / rise);
+    static float Plateau(float share, float length, float rise) =>
+        Profile.Ease(Math.Min(share, 1 - share) * length / rise);
 
     static (float, float) Level(float height) => (height, height);
 }

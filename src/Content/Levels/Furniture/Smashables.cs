@@ -22,7 +22,8 @@ static class Smashables
     /// <summary>Props come loose when the player is this near, well before they are hit.</summary>
     const float WakingReach = 16;
 
-    static readonly RoadCarKind[] CarKinds = [RoadCarKind.Hatchback, RoadCarKind.Saloon, RoadCarKind.Taxi, RoadCarKind.Saloon];
+    static readonly RoadCarKind[] CarKinds =
+        [RoadCarKind.Hatchback, RoadCarKind.Saloon, RoadCarKind.Taxi, RoadCarKind.Saloon];
 
     public static void Row(Site site, LooseProp kind)
     {
@@ -41,7 +42,8 @@ static class Smashables
         var kind = site.Entry.Choice("crates", "barrels") == "crates" ? LooseProp.Crate : LooseProp.Barrel;
         var rows = (int)site.Entry.Size("rows", 3);
         var pitch = kind.Size.X + 0.12f;
-        Group(site, site.Spot, Triangle(rows, (across, row) => kind.Build().At(new(across * pitch, row * kind.Size.Y, 0))));
+        Group(site, site.Spot,
+            Triangle(rows, (across, row) => kind.Build().At(new(across * pitch, row * kind.Size.Y, 0))));
         site.Offer(site.Spot, kind.Size.Z, rows * pitch, runUp: 4);
     }
 
@@ -49,7 +51,8 @@ static class Smashables
     {
         const int rows = 4;
         const float pitch = 1.05f;
-        var pins = Triangle(rows, (across, row) => LooseProp.Pin.Build().At(new(across * pitch, 0, (rows - 1 - row) * pitch)));
+        var pins = Triangle(rows, (across, row) =>
+            LooseProp.Pin.Build().At(new(across * pitch, 0, (rows - 1 - row) * pitch)));
         Group(site, site.Spot, pins);
         site.Offer(site.Spot, rows * pitch, rows * pitch);
     }
@@ -85,7 +88,8 @@ static class Smashables
     {
         var spots = site.Spots(2.6f);
         foreach (var (number, spot) in spots.Index())
-            site.Put(new SceneObject("Scrap Car").Holding(Crushable(site.Seed + number)), spot with { Turn = spot.Turn + 90 });
+            site.Put(new SceneObject("Scrap Car")
+                .Holding(Crushable(site.Seed + number)), spot with { Turn = spot.Turn + 90 });
         foreach (var spot in spots)
             site.Offer(spot.Moved(ahead: -1), 2, 4.4f, runUp: 0, runOut: 0);
     }
@@ -104,7 +108,9 @@ static class Smashables
         from place in Enumerable.Range(0, rows - row)
         select pieceAt(place - (rows - row - 1) / 2f, row);
 
-    /// <summary>The car is crushed along its own z axis, so it lies on its back and its parts are turned upright.</summary>
+    /// <summary>
+    /// The car is crushed along its own z axis, so it lies on its back and its parts are turned upright.
+    /// </summary>
     static SceneObject Crushable(int looks)
     {
         var (kind, paint) = (CarKinds[looks % CarKinds.Length], RoadCars.Paints[looks % RoadCars.Paints.Count]);

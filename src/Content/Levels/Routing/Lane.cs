@@ -1,6 +1,8 @@
 namespace Kerbjumper.Content.Levels;
 
-/// <summary>How far right of the road's middle one line runs: it eases between fixed points, and drifts back between far ones.</summary>
+/// <summary>
+/// How far right of the road's middle one line runs: it eases between fixed points, and drifts back between far ones.
+/// </summary>
 sealed class Lane(Course course)
 {
     /// <summary>From the middle of a car to the kerb.</summary>
@@ -10,7 +12,9 @@ sealed class Lane(Course course)
     const float RunIn = 5;
     const float RunOut = 3;
 
-    /// <summary>A line may move this far between two points however near they are; a car's own width covers it.</summary>
+    /// <summary>
+    /// A line may move this far between two points however near they are; a car's own width covers it.
+    /// </summary>
     const float FreeMove = 2.5f;
 
     /// <summary>The most metres across for each metre along.</summary>
@@ -44,7 +48,8 @@ sealed class Lane(Course course)
             var room = Math.Min(Room(obstacle.Along.From), Room(obstacle.Along.To));
             var present = At(obstacle.Along.From);
             var ways = abreast
-                .SelectMany(other => new[] { other.Across.From - Obstacle.Clearance, other.Across.To + Obstacle.Clearance })
+                .SelectMany(other =>
+                    new[] { other.Across.From - Obstacle.Clearance, other.Across.To + Obstacle.Clearance })
                 .Where(x => Math.Abs(x) <= room && !abreast.Exists(other => other.IsInTheWayAt(x)))
                 .OrderBy(x => Math.Abs(x - present))
                 .ToList();
@@ -74,7 +79,8 @@ sealed class Lane(Course course)
         var before = next < 0 ? fixes.LastOrDefault() : fixes.ElementAtOrDefault(next - 1);
         var after = next < 0 ? null : fixes[next];
         var x = before != null && after != null && after.Distance - before.Distance < 2 * EasingLength
-            ? float.Lerp(before.X, after.X, World.Profile.Ease(Scalar.InverseLerp(before.Distance, after.Distance, distance)))
+            ? float.Lerp(
+                before.X, after.X, World.Profile.Ease(Scalar.InverseLerp(before.Distance, after.Distance, distance)))
             : Pull(before) + Pull(after);
         return Math.Clamp(x, -Room(distance), Room(distance));
 

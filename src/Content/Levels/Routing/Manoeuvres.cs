@@ -22,7 +22,8 @@ public static class Manoeuvres
         var backsIn = style != "forward";
         if (!backsIn && bay.Turn == 0 && !site.Entry.Flag("deadend"))
         {
-            site.Route.Order(RouteLine.Both, new Span(bay.Distance - 2 * LeadIn, bay.Distance + LeadIn), bay.X, site.Entry);
+            site.Route.Order(
+                RouteLine.Both, new Span(bay.Distance - 2 * LeadIn, bay.Distance + LeadIn), bay.X, site.Entry);
             site.Route.Add(new Detour(RouteLine.Both, new Span(bay.Distance, bay.Distance), [Parked(bay, false)]));
             return;
         }
@@ -80,7 +81,8 @@ public static class Manoeuvres
             right: -bay.Side * ParallelShift * Profile.Ease((metres - ParallelStraight) / ParallelLength))),
     ];
 
-    static RoutePoint Via(Spot spot, bool reverse) => new() { Position = spot.Position, Speed = Crawl, Reverse = reverse };
+    static RoutePoint Via(Spot spot, bool reverse) =>
+        new() { Position = spot.Position, Speed = Crawl, Reverse = reverse };
 
     static RoutePoint Parked(Spot bay, bool reverse) =>
         Via(bay, reverse) with { Stop = RouteStop.Park, Heading = bay.Road.Yaw + bay.Turn };

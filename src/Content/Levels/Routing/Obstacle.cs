@@ -2,7 +2,9 @@ using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Content.Levels;
 
-/// <summary>A patch of road that a line goes round. One that is not solid is driven over when there is no room.</summary>
+/// <summary>
+/// A patch of road that a line goes round. One that is not solid is driven over when there is no room.
+/// </summary>
 public sealed record Obstacle(RouteLine Line, Span Along, Span Across, bool IsSolid, Entry Source)
 {
     /// <summary>From the middle of a car to anything that it passes.</summary>

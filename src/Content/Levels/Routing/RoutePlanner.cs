@@ -8,7 +8,8 @@ public sealed class RoutePlanner(Course course)
     const float Spacing = 4;
     const float Overrun = 24;
 
-    readonly Dictionary<RouteLine, Lane> lanes = new() { [RouteLine.Plain] = new(course), [RouteLine.Rich] = new(course) };
+    readonly Dictionary<RouteLine,
+        Lane> lanes = new() { [RouteLine.Plain] = new(course), [RouteLine.Rich] = new(course) };
     readonly List<Obstacle> obstacles = [];
     readonly List<(RouteLine Line, Span Along, float X, Entry Source)> orders = [];
     readonly List<(RouteLine Line, Span Along, float Speed)> limits = [];

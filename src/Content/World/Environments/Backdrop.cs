@@ -91,7 +91,8 @@ static class Backdrop
         Panel(new Vector2(-width / 2f, 0), new Vector2(width / 2f, height), 0, isLit: false);
         for (var window = 0; window < 7; window++)
         {
-            var corner = new Vector2(dice.Next(width / 8) * 7 + 3 - width / 2f, height - 8 * dice.Next(1, (int)height / 11));
+            var corner =
+                new Vector2(dice.Next(width / 8) * 7 + 3 - width / 2f, height - 8 * dice.Next(1, (int)height / 11));
             Panel(corner, corner + new Vector2(4.5f, 3.2f), -4, isLit: true);
         }
 

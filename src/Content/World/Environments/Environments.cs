@@ -53,7 +53,8 @@ public static class Environments
             Asphalt = 0x5A5260, CentreLine = 0xFF9A2E,
             Turf = (0x4A3D4C, 0x6E5A62), Rock = (0x2E2533, 0x6B4A4C), Shore = (0x6E2F26, 0xB04A26),
             Water = (0xE8380D, 0xFFC933), Current = 0.006f,
-            Sky = () => Dim(0x3B2468, 0xF58A52, skyLight: 0xB5A3CC, groundLight: 0xE08A5C, clouds: 0x9C4A66, stars: 0.25f),
+            Sky = () =>
+                Dim(0x3B2468, 0xF58A52, skyLight: 0xB5A3CC, groundLight: 0xE08A5C, clouds: 0x9C4A66, stars: 0.25f),
             Sunlight = 0xFFB073, SunAngles = new(17, 125), IsDark = true,
             Horizon = HorizonShape.Volcanoes, Hills = (0x3F1F40, 0xFF8A1F), Landmarks = [Crater, Spires],
         },
@@ -69,7 +70,8 @@ public static class Environments
     ];
 
     /// <summary>The map that the player has chosen.</summary>
-    public static Landscape Chosen => All.FirstOrDefault(map => map.Name == SceneChanger.ChosenMap?.sceneName) ?? All[0];
+    public static Landscape Chosen =>
+        All.FirstOrDefault(map => map.Name == SceneChanger.ChosenMap?.sceneName) ?? All[0];
 
     /// <summary>Everything around a level in the chosen map, the sun included.</summary>
     public static SceneObject Stage()

@@ -31,7 +31,8 @@ static class GroundTextures
     {
         const int layers = 15;
         var layer = (int)((v + 0.06f * Grain.Tiled(u, v, 4, 3, 6)) * layers) % layers;
-        return Blend(colours, 0.3f * (layer % 3) + 0.3f * Grain.Speck(layer, 0, 7) + 0.2f * Grain.Tiled(u, v, 12, 40, 8));
+        return Blend(
+            colours, 0.3f * (layer % 3) + 0.3f * Grain.Speck(layer, 0, 7) + 0.2f * Grain.Tiled(u, v, 12, 40, 8));
     });
 
     /// <summary>Soft patches veined with light: ripples on water, cracks in ice, seams in lava.</summary>

@@ -27,7 +27,8 @@ public static class Arches
                 kit.Rod(new(reach, height, 0), new(BoardSize.X / 2, height, 0), 0.18f, 4);
         }
 
-        return kit.ToObject("Gantry").Holding(Signs.Board(sign, BoardSize).At(Vectors.Up * (Clearance + BoardSize.Y / 2)));
+        return kit.ToObject("Gantry")
+            .Holding(Signs.Board(sign, BoardSize).At(Vectors.Up * (Clearance + BoardSize.Y / 2)));
     }
 
     public static SceneObject Start(float roadWidth) =>
@@ -39,7 +40,8 @@ public static class Arches
         const int blocks = 12;
         var reach = roadWidth / 2 + FinishLeg;
         var path = Outlines.Arc(Vector2.Zero, 1, 0, 180, blocks)
-            .Select(point => new Vector3(MathF.CopySign(MathF.Pow(Math.Abs(point.X), 0.6f), point.X) * reach, 3 + point.Y * 9, 0));
+            .Select(point =>
+                new Vector3(MathF.CopySign(MathF.Pow(Math.Abs(point.X), 0.6f), point.X) * reach, 3 + point.Y * 9, 0));
         var kit = new MeshBuilder();
         kit.Tube([new(reach, -1, 0), .. path, new(-reach, -1, 0)], 1.25f, 8).PaintedByFace((centre, normal) =>
         {
@@ -60,7 +62,8 @@ public static class Arches
         return kit.ToObject("Finish").Holding(Markings.Chequers(roadWidth));
     }
 
-    public static SceneObject OpenFinish(float roadWidth) => new SceneObject("Open").Holding(FinishSign("finish", roadWidth));
+    public static SceneObject OpenFinish(float roadWidth) =>
+        new SceneObject("Open").Holding(FinishSign("finish", roadWidth));
 
     /// <summary>A solid striped gate across the arch.</summary>
     public static SceneObject ShutFinish(float roadWidth)

@@ -12,7 +12,8 @@ public static class Markings
     public static SceneObject Chevrons(Colour colour) => Painted("Chevrons", kit =>
     {
         using var row = kit.Row(Vectors.Back * 1.8f, 2);
-        kit.Paint(colour).Plate(Outlines.Of((0, 1.6f), (1.3f, 0.2f), (1.3f, -0.7f), (0, 0.7f), (-1.3f, -0.7f), (-1.3f, 0.2f)));
+        kit.Paint(colour)
+            .Plate(Outlines.Of((0, 1.6f), (1.3f, 0.2f), (1.3f, -0.7f), (0, 0.7f), (-1.3f, -0.7f), (-1.3f, 0.2f)));
     });
 
     /// <summary>A chequered band across the road.</summary>
@@ -33,6 +34,7 @@ public static class Markings
             using var lifted = kit.At(0, Lift, 0);
             build(kit);
         });
-        return new SceneObject(name).With(new MeshVisual { Mesh = mesh, Material = Finishes.Decal, CastsShadow = false });
+        return new SceneObject(name)
+            .With(new MeshVisual { Mesh = mesh, Material = Finishes.Decal, CastsShadow = false });
     }
 }

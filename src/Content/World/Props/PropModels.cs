@@ -13,7 +13,8 @@ public static class PropModels
 
     public static Mesh Block => field ??= Models.Bake(kit =>
     {
-        var section = Outlines.Of((-0.55f, 0), (0.55f, 0), (0.5f, 0.3f), (0.26f, 0.6f), (0.2f, 1.35f), (-0.2f, 1.35f), (-0.26f, 0.6f), (-0.5f, 0.3f));
+        var section = Outlines.Of((-0.55f, 0), (0.55f, 0), (0.5f, 0.3f), (0.26f, 0.6f), (0.2f, 1.35f), (-0.2f, 1.35f),
+            (-0.26f, 0.6f), (-0.5f, 0.3f));
         kit.ShadeBase(0.6f, 0.75f);
         for (var third = -1; third <= 1; third++)
             kit.Paint(third == 0 ? Paints.White : Paints.Red).Extrude(section, 1).WithoutBottom().At(0, 0, third);
@@ -24,7 +25,8 @@ public static class PropModels
         for (var tyre = 0; tyre < 5; tyre++)
         {
             kit.Paint(tyre % 2 == 0 ? Paints.Charcoal : Paints.Yellow)
-                .Lathe(Outlines.Of((0.62f, 0), (0.86f, 0.16f), (0.86f, 0.46f), (0.62f, 0.62f)), 8).At(0, tyre * 0.62f, 0);
+                .Lathe(Outlines.Of((0.62f, 0), (0.86f, 0.16f), (0.86f, 0.46f), (0.62f, 0.62f)), 8)
+                .At(0, tyre * 0.62f, 0);
         }
 
         kit.Paint(Paints.Red).Cone(0.62f, 0.9f, 8).WithoutBottom().At(0, 3.55f, 0);
@@ -54,7 +56,8 @@ public static class PropModels
     public static Mesh Brick() => Models.Bake(kit => kit.Paint(Paints.Brick).Box(1.4f, 0.7f, 0.7f, 0.07f).Standing());
 
     public static Mesh Pin() => Models.Bake(kit => kit
-        .Lathe(Outlines.Of((0, 0), (0.26f, 0), (0.46f, 0.8f), (0.2f, 1.65f), (0.17f, 1.95f), (0.28f, 2.35f), (0, 2.62f)), 7)
+        .Lathe(Outlines.Of(
+            (0, 0), (0.26f, 0), (0.46f, 0.8f), (0.2f, 1.65f), (0.17f, 1.95f), (0.28f, 2.35f), (0, 2.62f)), 7)
         .PaintedByFace((centre, _) => centre.Y is > 1.65f and < 1.95f ? Paints.Red : Paints.White));
 
     public static Mesh SlalomPole(Colour colour) => Models.Bake(kit =>
@@ -66,10 +69,12 @@ public static class PropModels
 
     public static Mesh Container(Colour colour) => Models.Bake(kit =>
     {
-        kit.ShadeBase(1.2f, 0.7f).Paint(colour).Box(ContainerSize - new Vector3(0.2f, 0.1f, 0), 0.1f).Standing().WithoutBottom();
+        kit.ShadeBase(1.2f, 0.7f).Paint(colour).Box(ContainerSize - new Vector3(0.2f, 0.1f, 0), 0.1f).Standing()
+            .WithoutBottom();
         kit.Paint(Paints.White).Box(0.12f, 2.5f, ContainerSize.Z + 0.12f).At(0.4f, 1.45f, 0).Mirrored();
         using var ribs = kit.Row(new Vector3(0, 0, 1.25f), 7);
-        kit.Paint(colour.Shaded(0.82f)).Box(ContainerSize.X, ContainerSize.Y, 0.35f).Standing().WithoutBottom().At(0, 0, -3.75f);
+        kit.Paint(colour.Shaded(0.82f)).Box(ContainerSize.X, ContainerSize.Y, 0.35f).Standing().WithoutBottom()
+            .At(0, 0, -3.75f);
     });
 
     /// <summary>Courses of bricks across the road; when broken, only its two ends still stand.</summary>

@@ -14,7 +14,8 @@ public static class Flora
     [
         new(
             "Leafy",
-            [Oak(0x2F8A35, 0x8ED147), Oak(0x24793C, 0x5DBD4B), Poplar(), Oak(0x4C9A2E, 0xC2DB45), Oak(0xD9648F, 0xFFC2D6)],
+            [Oak(0x2F8A35, 0x8ED147), Oak(0x24793C, 0x5DBD4B), Poplar(), Oak(0x4C9A2E, 0xC2DB45),
+                Oak(0xD9648F, 0xFFC2D6)],
             [Bush(0x277A36, 0x6CC24A), Bush(0x3A8C2F, 0x9AD24A)],
             [Blooms(0xFFFFFF), Blooms(0xFFD92E), Blooms(0xFF6F91), Tuft(0x3F9A35, 0x9BDB52)]),
         new(
@@ -39,7 +40,8 @@ public static class Flora
         .Lathe(Outlines.Of((1.5f, -0.6f), (1.45f, 0.7f), (0.8f, 1.5f), (0, 1.65f)), 5).Flat().Roughened(0.25f, 3));
 
     /// <summary>The resource that <see cref="ItemSkin"/> placeholders draw from.</summary>
-    public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf) => new SceneObject(type).With(new ItemSkin
+    public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf) =>
+        new SceneObject(type).With(new ItemSkin
     {
         type = type,
         skinList =

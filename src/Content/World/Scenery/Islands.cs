@@ -24,7 +24,8 @@ public static class Islands
             .Where(_ => dice.NextSingle() < Share);
 
         // A landmark's front is its -z side, which is turned roughly towards the road.
-        return new SceneObject("Islands").Holding(free.Select((each, number) => Template.Copy(kinds[number % kinds.Length]).At(
+        return new SceneObject("Islands")
+            .Holding(free.Select((each, number) => Template.Copy(kinds[number % kinds.Length]).At(
             RoadMapCreator.PositionOf(each.Cell - each.Step * 0.1f),
             new Vector3(0, float.RadiansToDegrees(MathF.Atan2(each.Step.X, each.Step.Y)) + dice.Next(-35, 35), 0))));
     }
@@ -37,7 +38,8 @@ public static class Islands
         {
             var outwards = Rotations.Yaw(-360f * side / Sides).Rotate(Vectors.Forward);
             var relief = (canvas.Between(-2, -0.5f), canvas.Between(-5, -2), 0.5f);
-            return new Shoulder(top + outwards * CrownRadius, outwards, canvas.Between(9, 21), relief, () => canvas.Between(-1.5f, 1.5f));
+            return new Shoulder(top + outwards * CrownRadius, outwards, canvas.Between(9, 21), relief, () =>
+                canvas.Between(-1.5f, 1.5f));
         }).ToArray();
 
         for (var side = 0; side < Sides; side++)

@@ -29,7 +29,8 @@ static class Landmarks
     {
         using var aloft = kit.At(0, 26, 0);
         kit.Lathe(Outlines.Of((1.6f, 3), (6.5f, 9), (8.4f, 14), (7, 19), (3.6f, 21.6f), (0, 22.3f)), 12)
-            .PaintedByFace((centre, _) => MathF.Cos(6 * MathF.Atan2(centre.X, centre.Z)) > 0 ? Paints.Orange : Paints.Yellow);
+            .PaintedByFace((centre, _) =>
+                MathF.Cos(6 * MathF.Atan2(centre.X, centre.Z)) > 0 ? Paints.Orange : Paints.Yellow);
         kit.Paint(Paints.Timber).Box(2.4f, 1.6f, 2.4f);
         using var ropes = kit.Around(Vectors.Up, 4);
         kit.Rod(new(1, 0.8f, 1), new(1.2f, 3.2f, 1.2f), 0.1f, 3);
@@ -58,7 +59,8 @@ static class Landmarks
         kit.Sphere(3.8f).At(0, 20.5f, 0);
         kit.Paint(Paints.Red).Torus(3.2f, 1, 8, 4).At(0, 17.6f, 0);
         kit.Paint(Paints.Orange).Cone(0.8f, 4.5f, 5).Turned(-90, 0, 0).At(0, 20.4f, -5.4f);
-        kit.Paint(Paints.Charcoal).Lathe(Outlines.Of((0, 23), (4, 23.2f), (2.4f, 23.8f), (2.6f, 27.5f), (0, 27.5f)), 8).Flat();
+        kit.Paint(Paints.Charcoal).Lathe(Outlines.Of((0, 23), (4, 23.2f), (2.4f, 23.8f), (2.6f, 27.5f), (0, 27.5f)), 8)
+            .Flat();
         kit.Box(0.9f, 0.9f, 0.9f).At(1.3f, 21.7f, -3.1f).Mirrored();
         kit.Paint(Paints.Timber).Rod(new(4, 14, 0), new(11, 18.5f, 0), 0.4f, 4).Mirrored();
     }
@@ -66,7 +68,8 @@ static class Landmarks
     public static void Lighthouse(MeshBuilder kit)
     {
         for (var band = 0; band < 5; band++)
-            kit.Paint(band % 2 == 0 ? Paints.Red : Paints.White).Cone(5 - band * 0.45f, 6, 10, 4.55f - band * 0.45f).At(0, band * 6 + 1, 0);
+            kit.Paint(band % 2 == 0 ? Paints.Red : Paints.White).Cone(5 - band * 0.45f, 6, 10, 4.55f - band * 0.45f)
+                .At(0, band * 6 + 1, 0);
         kit.Paint(Paints.Charcoal).Cylinder(4, 0.8f, 10).At(0, 28.4f, 0);
         kit.Paint(Paints.Yellow.Shaded(1.3f)).Cylinder(2.2f, 3.4f, 8).At(0, 30.4f, 0);
         kit.Paint(Paints.Red).Cone(3.2f, 3, 8).At(0, 33.6f, 0);
@@ -108,7 +111,8 @@ static class Landmarks
         {
             var rim = Rotations.Euler(0, 0, 360f * gondola / gondolas).Rotate(Vectors.Up * 17);
             kit.Paint(Paints.White.Shaded(1.3f)).Rod(Vector3.Zero, rim, 0.25f, 3);
-            kit.Paint(Paints.Festive[gondola % Paints.Festive.Length].Shaded(1.6f)).Box(3, 2.6f, 2.6f).At(rim + Vectors.Down * 1.8f);
+            kit.Paint(Paints.Festive[gondola % Paints.Festive.Length].Shaded(1.6f)).Box(3, 2.6f, 2.6f)
+                .At(rim + Vectors.Down * 1.8f);
         }
     }
 
@@ -124,7 +128,8 @@ static class Landmarks
 
     static void House(MeshBuilder kit, Colour walls, Colour roof)
     {
-        kit.Extrude(Outlines.Of((-6.5f, -3), (6.5f, -3), (6.5f, 7), (0, 12.5f), (-6.5f, 7)), 16).Painted(walls.Shaded(0.75f), walls);
+        kit.Extrude(Outlines.Of((-6.5f, -3), (6.5f, -3), (6.5f, 7), (0, 12.5f), (-6.5f, 7)), 16)
+            .Painted(walls.Shaded(0.75f), walls);
         kit.Paint(roof).Extrude(Outlines.Of((-8, 5.7f), (0, 12.5f), (8, 5.7f), (8, 7), (0, 13.8f), (-8, 7)), 18);
         kit.Paint(Paints.White).Box(4, 6, 16.4f).At(0, 2, 0);
         kit.Paint(Paints.Yellow).Box(2, 2, 16.4f).At(0, 8.4f, 0);

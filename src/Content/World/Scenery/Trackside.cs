@@ -19,7 +19,8 @@ public static class Trackside
         foreach (var face in (float[])[-0.12f, 0.12f])
         {
             kit.Paint(Paints.Charcoal)
-                .Face(new(-0.8f, 0, 0), new(0, 0.7f, 0), new(0.8f, 0.7f, 0), new(0, 0, 0), new(0.8f, -0.7f, 0), new(0, -0.7f, 0))
+                .Face(new(-0.8f, 0, 0), new(0, 0.7f, 0), new(0.8f, 0.7f, 0), new(0, 0, 0), new(0.8f, -0.7f, 0),
+                    new(0, -0.7f, 0))
                 .Scaled(1, 1, face > 0 ? -1 : 1).At(0, 0, face);
         }
     });
@@ -28,7 +29,8 @@ public static class Trackside
     {
         kit.Paint(Paints.Steel).Tube([new(0, -0.5f, 0), new(0, 8, 0), LampHead + Vectors.Right * 0.6f], 0.16f, 3);
         kit.Box(1.5f, 0.3f, 0.7f).At(LampHead).PaintedByFace((_, normal) => normal.Y < 0 ? Paints.White : Paints.Navy);
-        kit.Paint(Paints.Red).Face(new(0.1f, 7.6f, 0), new(1.2f, 7.6f, 0), new(1.2f, 4.9f, 0), new(0.1f, 5.5f, 0)).TwoSided();
+        kit.Paint(Paints.Red).Face(new(0.1f, 7.6f, 0), new(1.2f, 7.6f, 0), new(1.2f, 4.9f, 0), new(0.1f, 5.5f, 0))
+            .TwoSided();
     });
 
     /// <summary>The bright head of a lamp and the cone of light below it.</summary>
@@ -36,7 +38,8 @@ public static class Trackside
     {
         var light = Colour.Hex(0xFFE9B5);
         kit.Paint(light).Box(1.6f, 0.3f, 0.8f).At(LampHead + Vectors.Down * 0.25f);
-        kit.Lathe(Outlines.Of((2.2f, -5), (0.5f, -0.3f)), 6).At(LampHead).Painted(light.WithAlpha(0), light.WithAlpha(0.2f));
+        kit.Lathe(Outlines.Of((2.2f, -5), (0.5f, -0.3f)), 6).At(LampHead)
+            .Painted(light.WithAlpha(0), light.WithAlpha(0.2f));
     });
 
     public static Mesh TunnelLamp => field ??= Models.Bake(kit => kit.Paint(Colour.Hex(0xFFE9A8)).Box(1.2f, 0.4f, 3));
@@ -45,7 +48,8 @@ public static class Trackside
     public static Mesh Flag(Colour colour) => Models.Bake(kit =>
     {
         kit.Paint(Paints.White).Lathe(Outlines.Of((0.12f, -0.5f), (0.08f, 7)), 3);
-        kit.Face(new(0, 6.9f, 0), new(1.3f, 6.6f, 0.3f), new(1.3f, 5.4f, 0.3f), new(0, 5.2f, 0)).TwoSided().Painted(colour);
+        kit.Face(new(0, 6.9f, 0), new(1.3f, 6.6f, 0.3f), new(1.3f, 5.4f, 0.3f), new(0, 5.2f, 0)).TwoSided()
+            .Painted(colour);
         kit.Face(new(1.3f, 6.6f, 0.3f), new(2.9f, 5.8f, -0.2f), new(1.3f, 5.4f, 0.3f)).TwoSided().Painted(colour);
     });
 }

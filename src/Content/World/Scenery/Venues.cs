@@ -18,7 +18,8 @@ static class Venues
     {
         kit.Lathe(Outlines.Of((4.4f, -1), (4.4f, 3)), 10).Flat().Painted(Paints.White.Shaded(0.7f), Paints.White);
         kit.Lathe(Outlines.Of((5.2f, 2.8f), (2, 4.8f), (0, 7.4f)), 10).Flat()
-            .PaintedByFace((centre, _) => MathF.Sin(5 * MathF.Atan2(centre.X, centre.Z) + 1.5f) > 0 ? Paints.Red : Paints.White);
+            .PaintedByFace((centre, _) =>
+                MathF.Sin(5 * MathF.Atan2(centre.X, centre.Z) + 1.5f) > 0 ? Paints.Red : Paints.White);
     });
 
     static Mesh[] Flags => field ??= Array.ConvertAll(Paints.Festive, Trackside.Flag);
@@ -56,7 +57,8 @@ static class Venues
         {
             kit.Paint(Paints.Red).Sweep(Outlines.Rectangle(1, 1.1f), [.. Enumerable.Range(0, bays + 1).Select(Bow)]);
             for (var joint = 1; joint < bays; joint++)
-                kit.Paint(Paints.White).Rod(Bow(joint), Bow(joint) with { Y = frames[joint].Position.Y - 0.5f }, 0.14f, 3);
+                kit.Paint(Paints.White)
+                    .Rod(Bow(joint), Bow(joint) with { Y = frames[joint].Position.Y - 0.5f }, 0.14f, 3);
         }
 
         for (var joint = 2; joint < bays - 1; joint++)
@@ -64,7 +66,8 @@ static class Venues
         canvas.Painted.Stamp(kit.ToMesh(), Vector3.Zero, Quaternion.Identity);
 
         Vector3 Bow(int joint) =>
-            frames[joint].Point(frames[joint].Edge + 0.8f) + Vectors.Up * (15 * MathF.Sin(MathF.PI * joint / bays) - 0.8f);
+            frames[joint]
+                .Point(frames[joint].Edge + 0.8f) + Vectors.Up * (15 * MathF.Sin(MathF.PI * joint / bays) - 0.8f);
     }
 
     static void Beside(TileCanvas canvas, RoadFrame frame, Mesh model, float setback) =>
@@ -74,7 +77,8 @@ static class Venues
     static void BuildGrandstand(MeshBuilder kit)
     {
         var steps = Enumerable.Range(0, StandRows)
-            .SelectMany(row => new[] { new Vector2(row * 1.7f, 1.4f + row * 1.1f), new(row * 1.7f + 1.7f, 1.4f + row * 1.1f) });
+            .SelectMany(row =>
+                new[] { new Vector2(row * 1.7f, 1.4f + row * 1.1f), new(row * 1.7f + 1.7f, 1.4f + row * 1.1f) });
         kit.Extrude([new(0, -1.5f), .. steps, new(6.8f, 6.4f), new(7.3f, 6.4f), new(7.3f, -1.5f)], StandLength)
             .PaintedByFace((_, normal) => normal.Y > 0.5f ? Paints.Concrete : Paints.Navy);
 
@@ -82,21 +86,25 @@ static class Venues
         for (var awning = 0; awning < awnings; awning++)
         {
             kit.Paint(awning % 2 == 0 ? Paints.Red : Paints.White)
-                .Box(9, 0.4f, (StandLength + 2) / awnings).Without(normal => awning is > 0 and < awnings - 1 && normal.Z != 0)
+                .Box(9, 0.4f, (StandLength + 2) / awnings)
+                .Without(normal => awning is > 0 and < awnings - 1 && normal.Z != 0)
                 .Turned(0, 0, -9).At(3.4f, 9.4f, (StandLength + 2) * ((awning + 0.5f) / awnings - 0.5f));
         }
 
         using (kit.Row(new Vector3(0, 0, StandLength / 2 - 0.4f), 3))
-            kit.Paint(Paints.White).Tube([new(7, 6, 0), new(7, 8.6f, 0), new(1.5f, 9.4f, 0)], 0.2f, 3).At(0, 0, 0.4f - StandLength / 2);
+            kit.Paint(Paints.White).Tube([new(7, 6, 0), new(7, 8.6f, 0), new(1.5f, 9.4f, 0)], 0.2f, 3)
+                .At(0, 0, 0.4f - StandLength / 2);
 
         var dice = new Random(7);
         for (var seat = 0; seat < StandRows * SeatsInRow; seat++)
         {
             var (row, place) = Math.DivRem(seat, SeatsInRow);
             var along = (StandLength - 2) * ((place + dice.NextSingle() * 0.7f) / SeatsInRow - 0.48f);
-            using var fan = kit.At(new Vector3(row * 1.7f + 0.8f, 1.4f + row * 1.1f, along), Rotations.Yaw(dice.Next(90)));
+            using var fan =
+                kit.At(new Vector3(row * 1.7f + 0.8f, 1.4f + row * 1.1f, along), Rotations.Yaw(dice.Next(90)));
             var height = 0.9f + dice.NextSingle() * 0.45f;
-            kit.Paint(Paints.Festive[dice.Next(Paints.Festive.Length)]).Lathe(Outlines.Of((0.5f, 0), (0.42f, height)), 3);
+            kit.Paint(Paints.Festive[dice.Next(Paints.Festive.Length)])
+                .Lathe(Outlines.Of((0.5f, 0), (0.42f, height)), 3);
             kit.Paint(Complexions[dice.Next(Complexions.Length)])
                 .Lathe(Outlines.Of((0, height - 0.1f), (0.4f, height + 0.3f), (0, height + 0.68f)), 4).Smooth(120);
         }

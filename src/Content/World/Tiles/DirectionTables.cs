@@ -9,7 +9,9 @@ public static class DirectionTables
 
     public static SceneObject Straights() => Table("0Road", entry => Row(entry, turns: 0));
 
-    /// <summary>A turn bends right as it is built; a quarter turn further it is a left turn, driven backwards.</summary>
+    /// <summary>
+    /// A turn bends right as it is built; a quarter turn further it is a left turn, driven backwards.
+    /// </summary>
     public static SceneObject Turns() => Table("90Road", entry => Row(entry, 1, -1));
 
     /// <summary>The exit of a piece entered by a step, when it goes straight (0), right (1) or left (-1).</summary>

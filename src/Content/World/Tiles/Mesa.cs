@@ -120,7 +120,9 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         return Profile.Ease(nearestWithout / CanyonFade);
     }
 
-    /// <summary>How far the land may reach before it leaves the cell or comes nearer to another part of the road.</summary>
+    /// <summary>
+    /// How far the land may reach before it leaves the cell or comes nearer to another part of the road.
+    /// </summary>
     float Room(RoadFrame frame, Vector3 verge, Vector3 outwards, float wanted)
     {
         const float step = 1.5f;

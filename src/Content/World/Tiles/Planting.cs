@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.World;
 
-/// <summary>Scatters groves, bushes, flowers and boulders. Every skin plants the same spots with its own kinds.</summary>
+/// <summary>
+/// Scatters groves, bushes, flowers and boulders. Every skin plants the same spots with its own kinds.
+/// </summary>
 static class Planting
 {
     const float SquareMetresPerSpot = 46;

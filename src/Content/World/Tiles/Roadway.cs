@@ -90,7 +90,8 @@ static class Roadway
         {
             var lane = side * (RoadShape.StandardWidth / 2 - 0.45f);
             if (number % 2 == 0)
-                paint.Strip([On(start, lane - line), On(start, lane + line)], [On(end, lane - line), On(end, lane + line)], Paints.White);
+                paint.Strip([On(start, lane - line), On(start, lane + line)],
+                    [On(end, lane - line), On(end, lane + line)], Paints.White);
             if (start.Width != end.Width || start.HalfWidth < RoadShape.StandardWidth)
                 continue;
 
@@ -103,7 +104,8 @@ static class Roadway
     }
 
     /// <summary>The right-hand kerb and rail; the left-hand ones are those of the road reversed.</summary>
-    static void LayEdge(TileCanvas canvas, RoadSegment segment, RoadFrame near, RoadFrame far, bool isEven, bool hasPost)
+    static void LayEdge(
+        TileCanvas canvas, RoadSegment segment, RoadFrame near, RoadFrame far, bool isEven, bool hasPost)
     {
         var isOpen = segment.Has(RoadTraits.Open) && !segment.Has(RoadTraits.Dirt);
         var isBend = Math.Abs(segment.Middle.Curvature) > BendCurvature;

@@ -17,7 +17,9 @@ public sealed class Shoulder
     /// <param name="verge">The innermost point.</param>
     /// <param name="outwards">Level and of length one.</param>
     /// <param name="reach">From the verge to the cliff top.</param>
-    /// <param name="relief">How far the field and the rim lie above the verge, and how far out the field is (0..1).</param>
+    /// <param name="relief">
+    /// How far the field and the rim lie above the verge, and how far out the field is (0..1).
+    /// </param>
     /// <param name="jostle">Gives the random metres by which each ledge of the cliff stands out or in.</param>
     public Shoulder(
         Vector3 verge, Vector3 outwards, float reach, (float Field, float Rim, float Share) relief, Func<float> jostle)

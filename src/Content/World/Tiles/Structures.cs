@@ -31,7 +31,8 @@ static class Structures
 
             if (segment.Has(RoadTraits.Tunnel))
                 Tunnels.Roof(canvas, segment, index, !before.Has(RoadTraits.Tunnel), !after.Has(RoadTraits.Tunnel));
-            else if (index % SegmentsPerLamp == 4 && segment.To + LampPoolRadius < shape.Length && !Passes(segment, segments))
+            else if (index % SegmentsPerLamp == 4 && segment.To + LampPoolRadius < shape.Length
+                && !Passes(segment, segments))
                 Lamp(canvas, shape, segment, index / SegmentsPerLamp % 2 == 0 ? 1 : -1);
             else if (index % SegmentsPerChevron == 0 && Math.Abs(segment.Middle.Curvature) > Roadway.BendCurvature)
                 Chevron(canvas, segment.Middle.Curvature < 0 ? segment.Middle : segment.Middle.Reversed());
@@ -99,7 +100,8 @@ static class Structures
         for (var row = 0; row < cells; row++)
         {
             for (var column = 0; column < cells; column++)
-                canvas.Glow.Quad(Lit(row, column), Lit(row + 1, column), Lit(row + 1, column + 1), Lit(row, column + 1));
+                canvas.Glow.Quad(
+                    Lit(row, column), Lit(row + 1, column), Lit(row + 1, column + 1), Lit(row, column + 1));
         }
 
         Corner Lit(float row, float column)

@@ -42,7 +42,8 @@ public static class Tiles
             .Widened(8, 4, 22).With(Bridge | Planks, 22)),
         new("terrace", Medium, Line().Heights((4, 0), (84, 7), (128, 0))
             .Widths((6, 12), (26, 36), (74, 36), (94, 12)).With(Paved, 6, 94)),
-        new("trail", Medium, Slalom(-3.5f).Heights((10, 0), (38, 2.6f), (66, -1), (94, 2), (122, 0)).With(Dirt | Open, 8)),
+        new("trail", Medium, Slalom(-3.5f).Heights((10, 0), (38, 2.6f), (66, -1), (94, 2), (122, 0))
+            .With(Dirt | Open, 8)),
 
         new("beam", Hard, Line().Widened(3.8f, 6, 32).With(Bridge | Planks | Open, 32)),
         new("zigzag", Hard, Pen().Straight(22).Shift(5, 26).Shift(-10, 34).Shift(5, 26).Straight(22)

@@ -2,7 +2,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>The list of stunts just scored: new lines push the older ones down, and each fades after a second.</summary>
+/// <summary>
+/// The list of stunts just scored: new lines push the older ones down, and each fades after a second.
+/// </summary>
 public sealed class StuntInfoShow : Script
 {
     private const float LineHeight = 30;

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A placeholder for a piece of dressing or, on a resource under "Skin/", the set that it is drawn from.</summary>
+/// <summary>
+/// A placeholder for a piece of dressing or, on a resource under "Skin/", the set that it is drawn from.
+/// </summary>
 public sealed class ItemSkin : Script
 {
     public static ItemSkin? loadSkinItem;

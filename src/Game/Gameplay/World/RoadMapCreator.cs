@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>Lays out a random chain of road pieces for an author, and rebuilds a recorded chain when a level starts.</summary>
+/// <summary>
+/// Lays out a random chain of road pieces for an author, and rebuilds a recorded chain when a level starts.
+/// </summary>
 public sealed class RoadMapCreator : Script
 {
     public const float CellSize = 130;

@@ -32,9 +32,17 @@ internal sealed class VideoDecoder : IDisposable
     /// <summary>The next frame's pixels, if decoded; an empty frame marks the end of one pass through the file.</summary>
     public byte[]? TakeFrame() => decoded.TryTake(out var frame) ? frame : null;
 
+    public void AwaitFrames(TimeSpan patience)
+    {
+        if (patience > TimeSpan.Zero)
+            SpinWait.SpinUntil(HasNews, patience);
+    }
+
     public void Recycle(byte[] frame) => spare.Add(frame);
 
     public void Dispose() => stop.Cancel();
+
+    private bool HasNews() => decoded.Count > 0 || failure != null;
 
     private void Run(string path)
     {

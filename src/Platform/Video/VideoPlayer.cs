@@ -65,7 +65,7 @@ public sealed class VideoPlayer : Script
         }
 
         Stop();
-        if (Url == "" || !IsRunning || Engine.Service<Tools>().AreMissing)
+        if (Url == "" || !IsRunning || Engine.Service<VideoSession>().IsToolMissing)
             return;
         playedUrl = Url;
         decoder = new VideoDecoder(Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url);
@@ -101,9 +101,10 @@ public sealed class VideoPlayer : Script
 
     protected override void OnFrame()
     {
+        decoder?.AwaitFrames(Engine.Service<VideoSession>().Patience);
         if (decoder?.Failure is { } failure)
         {
-            Engine.Service<Tools>().Report(playedUrl, failure, decoder.IsToolMissing);
+            Engine.Service<VideoSession>().Report(playedUrl, failure, decoder.IsToolMissing);
             Stop();
         }
         else if (decoder?.Format is { } format && !IsPaused)
@@ -164,19 +165,5 @@ public sealed class VideoPlayer : Script
         seconds = 0;
         samplesQueued = 0;
         FrameNumber = 0;
-    }
-
-    private sealed class Tools : EngineService
-    {
-        public bool AreMissing { get; private set; }
-
-        public void Report(string url, Exception failure, bool isToolMissing)
-        {
-            if (!isToolMissing)
-                Log.Warning($"The video {url} cannot be played. {failure.Message}");
-            else if (!AreMissing)
-                Log.Warning("Videos are not shown, because ffmpeg is not installed.");
-            AreMissing |= isToolMissing;
-        }
     }
 }

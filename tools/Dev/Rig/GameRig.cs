@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kerbjumper.Content;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Platform.Video;
 using Kerbjumper.Platform.Web;
 
 namespace Kerbjumper.Dev.Rig;
@@ -35,7 +36,7 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step(float? seconds = null)
     {
-        Engine.Find<WebSession>()?.AwaitFreshTransfers(options.NetworkPatience);
+        Engine.Find<WebSession>()?.AwaitFreshTransfers(options.BackgroundPatience);
         Engine.Step(seconds ?? options.FrameSeconds);
         if (TakeFaults() is [var first, ..])
             throw new RigException($"The game logged a fault in \"{Stage.Active.Name}\": {first}");
@@ -108,6 +109,7 @@ public sealed partial class GameRig : IDisposable
             ResetStaticsOf = [typeof(Main).Assembly],
         });
         Log.Written += Record;
+        Engine.Service<VideoSession>().Patience = options.BackgroundPatience;
         GameContent.Register();
         options.Prepare?.Invoke(engine);
         return engine;

@@ -1,0 +1,137 @@
+using Kerbjumper.Dev.Promotion;
+using Plexar;
+
+namespace Kerbjumper.Game.Tests.Promotion;
+
+public sealed class ManagerTests : ServedGame
+{
+    [Fact]
+    public void Each_start_is_reported_but_the_installation_only_once_and_downloads_are_kept()
+    {
+        StartClient();
+        Assert.All(Server.Calls, call => Assert.True(call.IsSigned));
+        Assert.Equal("NewZealand", (string?)Assert.Single(Calls("/statistic/game/install")).Json["country"]);
+        var device = (string?)Assert.Single(Calls("/statistic/game/start")).Json["device_id"];
+        Assert.True(Manager.IsPromotBannerReady() && Manager.IsPromotInterstitialReady());
+
+        Game.Restart();
+        StartClient();
+
+        Assert.Empty(Calls("/statistic/game/install"));
+        Assert.Equal(device, (string?)Assert.Single(Calls("/statistic/game/start")).Json["device_id"]);
+        Assert.True(Manager.IsPromotFullScreenInterstitialReady());
+        Assert.Empty(Server.Downloads);
+    }
+
+    [Fact]
+    public void With_promotion_off_no_list_is_fetched_but_broadcasts_are()
+    {
+        Server.Answers.Switches["enable_promote_other"] = "0";
+        Server.Answers.Switches["enable_cash_ad_banner"] = "yes";
+        StartClient();
+
+        Assert.Empty(Calls(PromotedList));
+        Assert.Single(Calls("/game/broadcast"));
+        Assert.Equal((false, true), (Manager.enableCashAd_Banner, Manager.enableCashAd_RewardVideo));
+    }
+
+    [Fact]
+    public void Initialising_during_a_request_leaves_the_connector_free()
+    {
+        Manager.Init("", "");
+        StartClient();
+
+        Assert.False(Game.HasLogged(PromotDebug.WaitForLastOneRequest));
+        Assert.False(Manager.inActioning());
+        Assert.Single(Calls("/statistic/game/start"));
+    }
+
+    [Theory]
+    [InlineData(true, "balloons reef keep moonpost other1 other3", "other4")]
+    [InlineData(false, "balloons reef keep moonpost", "other1")]
+    public void Installed_games_give_way_to_others(bool resourcesArrive, string promoted, string firstOther)
+    {
+        Install("comet", "harbour", "other2");
+        if (!resourcesArrive)
+            Answer("/game/resource/list", "", 500);
+        List<PromotResponseGameInfoAndResource>? answer = null;
+        Manager.Init("", "");
+        Manager.GetPromotGameInfos(Manager.Object, games => answer = games);
+        Game.Wait(0.5f);
+
+        Assert.Equal(promoted, string.Join(' ', answer!.Select(game => game.game_id)));
+        Assert.Equal(firstOther, Manager.unPromotGames[0].game_id);
+        Assert.DoesNotContain(Manager.promotBroadcasts.result, broadcast => broadcast.id == "harbour-news");
+    }
+
+    [Fact]
+    public void Lists_that_ask_together_get_each_page_once()
+    {
+        StartClient();
+        List<string> first = [];
+        List<string> second = [];
+        Manager.GetUnPromotGameInfos(Manager.Object, games => first.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 6);
+        Manager.GetUnPromotGameInfos(Manager.Object, games => second.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 12);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["1", "2", "3", "4"], Calls(Pages).Select(call => (string?)call.Json["page"]));
+        Assert.Equal([.. InventedGame.Others.Skip(6).Select(game => game.Id), "end"], first.Concat(second));
+    }
+
+    [Fact]
+    public void A_failed_download_waits_however_often_readiness_is_asked()
+    {
+        Answer("/files/", "not the picture");
+        StartClient();
+        Game.Until(() => Manager.IsPromotBannerReady() || Clock.Time > 9);
+        Assert.All(Server.Downloads.CountBy(path => path), each => Assert.Equal(1, each.Value));
+        Assert.Empty(Directory.GetFiles(PromotCache.CachesDir));
+
+        Server.Overrides.Clear();
+        Game.Until(Manager.IsPromotBannerReady, patience: 3);
+    }
+
+    [Fact]
+    public void A_damaged_cached_file_is_fetched_again_at_once()
+    {
+        var path = PromotCache.SaveFileToCachesDir("0_comet-0.png", [1, 2, 3]);
+        StartClient();
+
+        Assert.Equal(PromoMedia.Find("comet-0.png"), File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void Expired_addresses_renew_the_lists_but_not_without_pause()
+    {
+        Answer("/files/", "<Error><Expires>yesterday</Expires></Error>", 403);
+        StartClient();
+        Game.Wait(5);
+
+        Assert.Equal((1, 2), (Calls(Switches).Count, Calls(PromotedList).Count));
+    }
+
+    [Fact]
+    public void A_failed_batch_goes_out_again_with_what_each_card_showed_at_the_time()
+    {
+        const string clicks = "/statistic/resource/click";
+        StartClient();
+        Answer(clicks, "", 500);
+        Manager.ShowBannerAd();
+        var card = Manager.currentPromotBannerItem!.detailItem!;
+        foreach (var game in Manager.promotGames.Take(2))
+        {
+            card.FillInfo(game);
+            card.SendClickPromotEvent();
+            Game.Wait(0.2f);
+        }
+
+        Server.Overrides.Clear();
+        Game.Step(50);
+        Assert.Single(Calls(clicks));
+        Game.Until(() => Calls(clicks).Count == 2, patience: 130);
+
+        Assert.Equal(
+            """[{"game_id":"comet","resource_ids":["comet-0"]},{"game_id":"harbour","resource_ids":["harbour-0"]}]""",
+            Calls(clicks)[1].Json["info"]!.ToJsonString());
+    }
+}

@@ -26,7 +26,12 @@ internal static class GameLists
         list.itemParent = cards.Frame;
 
         var bar = Bar();
-        list.scrollRect = new ScrollView { Content = content.Frame, Horizontal = false, VerticalBar = bar.Require<ScrollBar>() };
+        list.scrollRect = new ScrollView
+        {
+            Content = content.Frame,
+            Horizontal = false,
+            VerticalBar = bar.Require<ScrollBar>(),
+        };
         list.emptyItemFlags.Add(Ui.Caption("Empty", "No games to show right now.", 26).Fill());
         if (list is PromotScrollList_UnPromotGames)
             content.Holding(Footer(list));
@@ -65,7 +70,9 @@ internal static class GameLists
         bar.Frame.ExtraSize = new Vector2(BarWidth, -Gap);
         bar.Frame.AnchoredPosition = new Vector2(-BarWidth / 2, 0);
         return bar.Holding(handle)
-            .With(new ScrollBar { Handle = handle.Frame, Direction = Direction.BottomToTop }, new FadeGroup(), new IdleBar());
+            .With(
+                new ScrollBar { Handle = handle.Frame, Direction = Direction.BottomToTop }, new FadeGroup(),
+                new IdleBar());
     }
 
     /// <summary>Hides the scroll bar on its object while the whole list is in view.</summary>

@@ -24,7 +24,8 @@ internal static class HouseAds
         {
             itemRoot = Ui.Group("Root").Fill().Holding(strip).Inactive(),
             detailItem = card,
-            bannerSizeLandscapePreset = [Preset(PromotBannerType.SmartBanner, 0.7f), Preset(PromotBannerType.Banner, 0.55f)],
+            bannerSizeLandscapePreset =
+                [Preset(PromotBannerType.SmartBanner, 0.7f), Preset(PromotBannerType.Banner, 0.55f)],
             bannerSizePortraitPreset = [Preset(PromotBannerType.SmartBanner, 1), Preset(PromotBannerType.Banner, 0.8f)],
         };
 

@@ -34,7 +34,8 @@ internal static class ListWindows
         var pages = Ui.Group("Pages").Fill(ListMargin).With(new Mask())
             .Holding(stops.Select(stop => stop.Object))
             .Holding(window.taps.Select(tab => tab.tapWindow!.Object));
-        var modal = Ui.Modal("Root", "MORE GAMES", LandscapeSize, [pages, .. window.taps.Select(tab => tab.tapButton!.Object)]);
+        var modal = Ui.Modal(
+            "Root", "MORE GAMES", LandscapeSize, [pages, .. window.taps.Select(tab => tab.tapButton!.Object)]);
         return Window(nameof(PromotMoregames), modal, window.Close, window.CaculateScrollContentSize).With(window);
     }
 
@@ -53,7 +54,8 @@ internal static class ListWindows
             WallLandscapeSize,
             hint.Place(Anchor.Top, 0, -84, 580, 56),
             offers);
-        return Window(nameof(PromotOfferWallList), wall.rootItem, wall.Close, list.CaculateScrollContentSize).With(wall);
+        return Window(
+            nameof(PromotOfferWallList), wall.rootItem, wall.Close, list.CaculateScrollContentSize).With(wall);
     }
 
     private static Frame Stop(string name, float x) => Ui.Group(name).Place(Anchor.Centre, x, 0).Frame;

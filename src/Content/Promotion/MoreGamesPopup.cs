@@ -30,7 +30,8 @@ internal static class MoreGamesPopup
         popup.canvasOrientation = new() { landscapeStateItems = [landscape], portraitStateItems = [portrait] };
         popup.rootItem = Surfaces.Backdrop("Root").Inactive().With(popup.timeFreezer)
             .Holding(landscape, portrait, Surfaces.CloseButton(popup.CloseGameList).Place(Anchor.TopRight, -24, -24));
-        return Surfaces.Canvas(nameof(PromotMoreGamesList), Surfaces.WindowOrder, popup.canvasOrientation, popup.rootItem)
+        return Surfaces.Canvas(
+            nameof(PromotMoreGamesList), Surfaces.WindowOrder, popup.canvasOrientation, popup.rootItem)
             .With(popup)
             .Inactive();
     }
@@ -92,7 +93,12 @@ internal static class MoreGamesPopup
             Limit = ScrollLimit.Unrestricted,
             WheelStep = 0,
         };
-        pages = new PromotScrollListPageSelect { scrollList = list, pageElementCount = gamesPerPage, pageOffset = -size.X };
+        pages = new PromotScrollListPageSelect
+        {
+            scrollList = list,
+            pageElementCount = gamesPerPage,
+            pageOffset = -size.X,
+        };
         var pager = new EmptyTouchAutoActionDeal
         {
             pageSelect = pages,

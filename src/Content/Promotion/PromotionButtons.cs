@@ -15,7 +15,8 @@ internal static class PromotionButtons
     private const int SparkleFrames = 4;
 
     /// <summary>Shows only while there are games to show.</summary>
-    public static SceneObject MoreGames(string keyword, MoreGameDialogType dialog = MoreGameDialogType.SplashMoreGameList)
+    public static SceneObject MoreGames(
+        string keyword, MoreGameDialogType dialog = MoreGameDialogType.SplashMoreGameList)
     {
         var button = Ui.IconButton("More games", Icons.Games, null).Fill();
         var slot = Ui.Group("More games slot").Sized(Size, Size).Holding(button.Inactive());
@@ -48,9 +49,10 @@ internal static class PromotionButtons
     /// <summary>Now and then a sparkle flashes on the button's corner, and its icon gives a shake.</summary>
     private static SceneObject Sparkling(SceneObject slot, SceneObject button)
     {
+        var frames = Enumerable.Range(1, SparkleFrames).Select(n => Assets.Load<Sprite>($"promotion/sparkle{n}")!);
         var sparkle = new UiAnimation
         {
-            lSprites = [.. Enumerable.Range(1, SparkleFrames).Select(frame => Assets.Load<Sprite>($"promotion/sparkle{frame}")!)],
+            lSprites = [.. frames],
             aotoPlay = false,
             loop = 0,
             fSep = 0.1f,

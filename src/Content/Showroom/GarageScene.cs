@@ -46,7 +46,8 @@ internal static class GarageScene
 
     private static SceneObject Promotions() => Ui.Group("Promotions").Place(Anchor.TopRight, -424, -18, 340, 64)
         .With(new RowLayout { Spacing = 12, Alignment = Anchor.Right })
-        .Holding(PromotionButtons.MoreGames("Garage", MoreGameDialogType.TapSperatorMoreGame), PromotionButtons.OfferWall());
+        .Holding(
+            PromotionButtons.MoreGames("Garage", MoreGameDialogType.TapSperatorMoreGame), PromotionButtons.OfferWall());
 
     /// <summary>The free part of the screen: a drag turns the view and a click makes the car show off.</summary>
     private static SceneObject OrbitArea(Garage garage)

@@ -29,7 +29,9 @@ internal sealed class VideoDecoder : IDisposable
 
     public bool IsToolMissing => failure is Win32Exception;
 
-    /// <summary>The next frame's pixels, if decoded; an empty frame marks the end of one pass through the file.</summary>
+    /// <summary>
+    /// The next frame's pixels, if decoded; an empty frame marks the end of one pass through the file.
+    /// </summary>
     public byte[]? TakeFrame() => decoded.TryTake(out var frame) ? frame : null;
 
     public void AwaitFrames(TimeSpan patience)
@@ -63,7 +65,8 @@ internal sealed class VideoDecoder : IDisposable
 
     private short[] DecodeSound(string path)
     {
-        string[] output = ["-vn", "-t", $"{LongestSoundSeconds}", "-ac", "2", "-ar", $"{Mixer.SampleRate}", "-f", "s16le", "-"];
+        string[] output =
+            ["-vn", "-t", $"{LongestSoundSeconds}", "-ac", "2", "-ar", $"{Mixer.SampleRate}", "-f", "s16le", "-"];
         var bytes = Ffmpeg.Run("ffmpeg", [.. Ffmpeg.Input(path), .. output], Ffmpeg.ReadAll, stop.Token);
         return MemoryMarshal.Cast<byte, short>(bytes).ToArray();
     }

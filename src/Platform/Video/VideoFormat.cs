@@ -16,7 +16,8 @@ internal sealed record VideoFormat(int Width, int Height, int FrameCount)
     /// <summary>None for a file that holds no video of a sensible size.</summary>
     public static VideoFormat? Probe(string path, CancellationToken cancel)
     {
-        string[] query = ["-select_streams", "v:0", "-show_entries", "stream=width,height:format=duration", "-of", "json"];
+        string[] query =
+            ["-select_streams", "v:0", "-show_entries", "stream=width,height:format=duration", "-of", "json"];
         var report = JsonNode.Parse(Ffmpeg.Run("ffprobe", [.. query, .. Ffmpeg.Input(path)], Ffmpeg.ReadAll, cancel));
         var stream = report?["streams"]?.AsArray().FirstOrDefault();
         var width = (int?)stream?["width"] ?? 0;

@@ -68,7 +68,8 @@ public sealed class VideoPlayer : Script
         if (Url == "" || !IsRunning || Engine.Service<VideoSession>().IsToolMissing)
             return;
         playedUrl = Url;
-        decoder = new VideoDecoder(Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url);
+        decoder = new VideoDecoder(
+            Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url);
         Sound?.Stream = stream;
         Sound?.Play();
     }

@@ -27,7 +27,8 @@ internal sealed class HttpTransport(WebSession limits) : IDisposable
         timeout.CancelAfter(limits.RequestTimeout);
         using var request = new HttpRequestMessage(HttpMethod.Post, address);
         request.Content = new StringContent(json, Encoding.UTF8, "application/json");
-        using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+        using var response = await client.Value.SendAsync(
+            request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
         return await ReadBody(response, maxBytes, onProgress: null, timeout.Token);
     }
 
@@ -40,7 +41,8 @@ internal sealed class HttpTransport(WebSession limits) : IDisposable
         for (var redirects = 0; redirects <= MaxRedirects; redirects++)
         {
             RestartTimeout();
-            using var response = await client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            using var response = await client.Value.GetAsync(
+                address, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 return await ReadBody(response, maxBytes, RestartTimeout, timeout.Token);
             address = new Uri(address, location);

@@ -8,7 +8,9 @@ using Plexar;
 
 namespace Kerbjumper.Game.Tests.Promotion;
 
-/// <summary>The rig fails a test on any exception in the game, so reaching a scene also shows that nothing threw.</summary>
+/// <summary>
+/// The rig fails a test on any exception in the game, so reaching a scene also shows that nothing threw.
+/// </summary>
 public sealed class BadServerTests : ServedGame
 {
     [Theory]
@@ -26,7 +28,8 @@ public sealed class BadServerTests : ServedGame
 
         Assert.Equal(requests, Server.Calls.Count);
         Assert.False(Manager.enablePromot);
-        Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains(Server.GameSettings["promotion:appKey"]));
+        Assert.DoesNotContain(
+            Game.LogEntries, entry => entry.Message.Contains(Server.GameSettings["promotion:appKey"]));
     }
 
     [Fact]
@@ -82,6 +85,16 @@ public sealed class BadServerTests : ServedGame
 
         Assert.Contains(error, request.Error);
         Assert.Empty(request.Bytes);
+    }
+
+    [Fact]
+    public void An_endless_list_is_cut_short()
+    {
+        var games = Enumerable.Range(0, 20_000).Select(id => new { game_id = id });
+        Answer(PromotedList, JsonSerializer.Serialize(new { code = "0000", inner_games = games }));
+        StartClient();
+
+        Assert.Equal(100, Manager.promotGamesCount);
     }
 
     [Fact]

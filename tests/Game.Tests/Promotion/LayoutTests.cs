@@ -44,7 +44,13 @@ public sealed class LayoutTests : IDisposable
     {
         var view = View();
         var pager = Element(1, 1).Add(
-            new EmptyTouchAutoActionDeal { pageSelect = Carousel(5), scrollRect = view, maxPageOffset = 1, moveLoopType = loop });
+            new EmptyTouchAutoActionDeal
+            {
+                pageSelect = Carousel(5),
+                scrollRect = view,
+                maxPageOffset = 1,
+                moveLoopType = loop,
+            });
         List<(int Page, float X)> seen = [];
         game.Wait(1.8f);
         while (seen.Count < pages.Length)
@@ -67,7 +73,13 @@ public sealed class LayoutTests : IDisposable
         var (low, high) = (Element(1, 1), Element(1, 1));
         (low.Frame.AnchoredPosition, high.Frame.AnchoredPosition) = (new Vector2(-100, 0), new Vector2(100, 0));
         Element(1, 1).Add(
-            new PromotScrollListPagePointArea { pagePoint = dots, displayCount = 4, minArrowFlag = low, maxArrowFlag = high });
+            new PromotScrollListPagePointArea
+            {
+                pagePoint = dots,
+                displayCount = 4,
+                minArrowFlag = low,
+                maxArrowFlag = high,
+            });
         game.Step();
         dots.scrollPageSelect!.SetAndClampNowPageIndex(page);
         game.Step();
@@ -89,7 +101,8 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(ScreenTurn.Portrait, Orientation.Current.Requested);
         Screen.Size = new Vector2(900, 600);
         game.Step();
-        Assert.Equal((ScreenTurn.AutoRotation, false), (Orientation.Current.Requested, Orientation.Current.AllowsLandscapeLeft));
+        Assert.Equal(
+            (ScreenTurn.AutoRotation, false), (Orientation.Current.Requested, Orientation.Current.AllowsLandscapeLeft));
     }
 
     private static SceneObject Element(float width, float height)
@@ -103,7 +116,13 @@ public sealed class LayoutTests : IDisposable
     {
         var content = Element(600, 100);
         return Element(100, 100).Holding(content).Add(
-            new ScrollView { Content = content.Frame, Vertical = false, HasInertia = false, Limit = ScrollLimit.Unrestricted });
+            new ScrollView
+            {
+                Content = content.Frame,
+                Vertical = false,
+                HasInertia = false,
+                Limit = ScrollLimit.Unrestricted,
+            });
     }
 
     private static PromotScrollListPageSelect Carousel(int pages)

@@ -70,8 +70,10 @@ public sealed class ManagerTests : ServedGame
         StartClient();
         List<string> first = [];
         List<string> second = [];
-        Manager.GetUnPromotGameInfos(Manager.Object, games => first.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 6);
-        Manager.GetUnPromotGameInfos(Manager.Object, games => second.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 12);
+        Manager.GetUnPromotGameInfos(
+            Manager.Object, games => first.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 6);
+        Manager.GetUnPromotGameInfos(
+            Manager.Object, games => second.AddRange(games?.Select(game => game.game_id) ?? ["end"]), 12);
         Game.Wait(0.5f);
 
         Assert.Equal(["1", "2", "3", "4"], Calls(Pages).Select(call => (string?)call.Json["page"]));

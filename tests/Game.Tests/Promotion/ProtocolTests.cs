@@ -28,7 +28,8 @@ public sealed class ProtocolTests : IDisposable
         var answer = JsonCustom.ToObject<PromotResponseBodyOnPromotGames>("""
             {"code":"0000","special_games":null,"ext_games":[{"game_id":"last","interstitial":2}],"inner_games":[null,
              {"game_id":57,"name":"A &amp; B","price":null,"interstitial":" ON ","rating_value":"4.5","tags":null,
-              "install":"100 - 500","resources":[{"resource_type":"ShortVideo"},{"resource_type":"2"},{"resource_type":"7"}]}]}
+              "install":"100 - 500",
+              "resources":[{"resource_type":"ShortVideo"},{"resource_type":"2"},{"resource_type":"7"}]}]}
             """)!;
         answer.ExplainValues();
         List<PromotResponseGameInfoAndResource> games = [];
@@ -36,7 +37,9 @@ public sealed class ProtocolTests : IDisposable
 
         Assert.Equal([("57", true), ("last", false)], games.Select(each => (each.game_id, each.interstitial)));
         var first = games[0];
-        Assert.Equal("A & B (4.5) (100)", $"{first.name} {first.GetRatingValueShowString()} {first.GetInstallCountShowString()}");
+        Assert.Equal(
+            "A & B (4.5) (100)",
+            $"{first.name} {first.GetRatingValueShowString()} {first.GetInstallCountShowString()}");
         Assert.True(first.IsFreeDownload());
         Assert.Empty(first.GetTagIds());
         Assert.Equal([4, 2, 0], first.resources.Select(resource => (int)resource.resource_type));
@@ -73,7 +76,8 @@ public sealed class ProtocolTests : IDisposable
     public void A_slash_in_a_query_does_not_change_a_broadcasts_file_name() =>
         Assert.Equal(
             "102_clip.mp4",
-            PromotResponseBroadcastInfo.GetResourceInfoFormUrl("https://h/a/clip.mp4?sign=x/y", true).GetCacheFileName());
+            PromotResponseBroadcastInfo.GetResourceInfoFormUrl("https://h/a/clip.mp4?sign=x/y", true)
+                .GetCacheFileName());
 
     [Theory]
     [InlineData("https://any/x/DETAILS?id=a.b&hl=en", "market://details?id=a.b&hl=en")]

@@ -66,5 +66,6 @@ public abstract class ServedGame : IDisposable
     };
 
     protected void Install(params string[] gameIds) =>
-        File.AppendAllLines(Path.Join(Game.DataFolder, InstalledApps.FileName), gameIds.Select(id => "org.example." + id));
+        File.AppendAllLines(
+            Path.Join(Game.DataFolder, InstalledApps.FileName), gameIds.Select(id => "org.example." + id));
 }

@@ -38,7 +38,8 @@ public sealed class SurfaceTests : ServedGame
         _ = SDKManager.Instance;
         List<string> outcomes = [];
         PromotMoreGamesList.Instance.InitWithCheckTimeout();
-        PromotMoreGamesList.Instance.ShowAndCheckAfterTimeout(() => outcomes.Add("shown"), () => outcomes.Add("not"), true, true);
+        PromotMoreGamesList.Instance.ShowAndCheckAfterTimeout(
+            () => outcomes.Add("shown"), () => outcomes.Add("not"), true, true);
         Game.Wait(3.2f);
 
         Assert.Equal(["not"], outcomes);
@@ -235,6 +236,7 @@ public sealed class SurfaceTests : ServedGame
     {
         Manager.minSendEventOffsetTime = 0;
         Game.Wait(0.2f);
-        return Calls(Impressions).SelectMany(call => call.Json["info"]!.AsArray()).Select(id => (string?)id!["game_id"]);
+        return Calls(Impressions).SelectMany(call => call.Json["info"]!.AsArray())
+            .Select(id => (string?)id!["game_id"]);
     }
 }

@@ -17,7 +17,8 @@ public sealed record InventedGame(string Id, string Name, string Motif, int Hue,
     [
         .. new[]
         {
-            "Sky Picnic", "Regatta Rush", "Guppy Garden", "Sandcastle Siege", "Orbit Oops", "Cloud Tours", "Ferry Tales",
+            "Sky Picnic", "Regatta Rush", "Guppy Garden", "Sandcastle Siege", "Orbit Oops", "Cloud Tours",
+            "Ferry Tales",
             "Deep Snack", "Turret Trouble", "Launch Party", "High Tea", "Knot Today", "Fin City", "Moat Goat",
         }.Select((name, index) => new InventedGame(
             $"other{index + 1}", name, Posters.Motifs[index % Posters.Motifs.Length], 47 * index % 360,

@@ -37,7 +37,9 @@ public sealed class LoopbackCertificate
     /// <summary>The public part.</summary>
     public string FilePath { get; }
 
-    /// <summary>Call before the first secure connection. The TLS library reads the real environment, not .NET's copy.</summary>
+    /// <summary>
+    /// Call before the first secure connection. The TLS library reads the real environment, not .NET's copy.
+    /// </summary>
     public void TrustInThisProcess() => SetVariable(TrustVariable, FilePath, overwrite: 1);
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -52,7 +52,8 @@ public static class PromoMedia
                 "-f", "image2", "-c:v", "mjpeg", "-loop", "1", "-framerate", "30", "-i", poster,
                 "-f", "lavfi", "-i", "aevalsrc='0.2*sin(2*PI*110*(3+mod(floor(4*t),4))*t)*exp(-12*mod(t,0.25))'",
                 "-vf", $"crop=640:360:80+80*sin({turn}):25+20*cos({turn})", "-t", $"{ClipSeconds}",
-                "-pix_fmt", "yuv420p", "-preset", "ultrafast", "-movflags", "frag_keyframe+empty_moov", "-f", "mp4", "-",
+                "-pix_fmt", "yuv420p", "-preset", "ultrafast", "-movflags", "frag_keyframe+empty_moov", "-f", "mp4",
+                "-",
             ];
             return Ffmpeg.Run("ffmpeg", arguments, Ffmpeg.ReadAll) is { Length: > 0 } clip ? clip : null;
         }

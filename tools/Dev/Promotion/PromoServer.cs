@@ -82,12 +82,15 @@ public sealed class PromoServer : EngineService, IDisposable
         if (call == null)
             Downloads.Enqueue(path);
 
+        if (path.StartsWith(PromoAnswers.StorePath))
+            http.Response.ContentType = "text/plain";
         if (Overrides.FirstOrDefault(entry => path.StartsWith(entry.Key)).Value is { } takeOver)
             await takeOver(http);
         else if (call != null)
             await http.Response.WriteAsync(JsonSerializer.Serialize(Answers.To(call)));
         else if (path.StartsWith(PromoAnswers.StorePath))
-            await http.Response.WriteAsync($"The stand-in store. Add the id in {http.Request.QueryString} to installed.txt.");
+            await http.Response.WriteAsync(
+                $"The stand-in store. Add the id in {http.Request.QueryString} to installed.txt.");
         else if (PromoMedia.Find(Path.GetFileName(path)) is { } file)
             await http.Response.Body.WriteAsync(file);
         else

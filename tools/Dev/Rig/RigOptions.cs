@@ -13,7 +13,9 @@ public sealed record RigOptions
     /// <summary>The real time that each frame stands for.</summary>
     public float FrameSeconds { get; init; } = 1f / 60f;
 
-    /// <summary>How long a frame waits for web requests and video decoders, since frames here outrun the clock.</summary>
+    /// <summary>
+    /// How long a frame waits for web requests and video decoders, since frames here outrun the clock.
+    /// </summary>
     public TimeSpan BackgroundPatience { get; init; } = TimeSpan.FromSeconds(3);
 
     /// <summary>Runs on each new engine once the content is registered, before the first frame.</summary>

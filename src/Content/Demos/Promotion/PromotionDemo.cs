@@ -73,7 +73,8 @@ internal static class PromotionDemo
             DemoUi.Row(RowSurface(), GameCards.RowSize.Y),
             DemoUi.Row(Centred(PromotionButtons.OfferWall()), 64),
             DemoUi.Row(Centred(PromotionButtons.MoreGames("Demo")), 64),
-            DemoUi.Action("New game panel", null).With(new InterstitalHouseAdPanelButton { showMoreGamesWhileNoReady = false }),
+            DemoUi.Action("New game panel", null).With(
+                new InterstitalHouseAdPanelButton { showMoreGamesWhileNoReady = false }),
             DemoUi.Action("New game, or more games", null).With(new InterstitalHouseAdPanelButton()),
             DemoUi.Action("Back to the desk", () => Stage.Load("PromotionDemo")))).Holding(NewGamePanel());
 
@@ -86,9 +87,25 @@ internal static class PromotionDemo
             GameCards.Well().Place(Anchor.Top, 0, -12, 496, 256)
                 .Holding(CardParts.Video(card.videoInfos, PromotResourceType.ShortVideo)),
             card.Icon(84).Place(Anchor.BottomLeft, 12, 12),
-            card.Title(26).Place(Anchor.BottomLeft, 110, 26, 250, 56),
+            card.Title(26).Place(Anchor.BottomLeft, 110, 54, 250, 40),
+            Marks(card).Place(Anchor.BottomLeft, 110, 18, 260, 30),
             card.GetButton(130, 60).Place(Anchor.BottomRight, -12, 24));
         return Centred(body).With(new PromotVideo { itemRoot = body, detailItem = card });
+    }
+
+    /// <summary>The kinds of mark that the game's own cards do without.</summary>
+    private static SceneObject Marks(PromotDetailFillItem card)
+    {
+        var score = Mark("");
+        var onPhones = Mark("Phones");
+        card.rating_ValueText = score.Require<Label>();
+        card.platformFlags.Add(new() { platformType = PromotPlatformType.Android, platformFlags = [onPhones] });
+        card.randomShowItems = [Mark("New!"), Mark("Hot!")];
+        card.freeFlags = [Mark("No cost")];
+        return Ui.Group("Marks").With(new RowLayout { Spacing = 10, Alignment = Anchor.Left })
+            .Holding([score, onPhones, .. card.randomShowItems, .. card.freeFlags]);
+
+        static SceneObject Mark(string text) => Ui.Caption("Mark", text, 17);
     }
 
     private static SceneObject RowSurface()

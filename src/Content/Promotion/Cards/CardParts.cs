@@ -31,11 +31,15 @@ internal static class CardParts
             Ui.Group("Corner").Place(Anchor.BottomLeft, 4, 4, 0, 0),
             Ui.Group("Corner").Place(Anchor.TopRight, -4, -4, 0, 0),
         ];
-        card.inScreenChecker = new PromotInScreenChecker { checkPointList = [.. corners.Select(each => each.Transform)] };
+        card.inScreenChecker = new PromotInScreenChecker
+        {
+            checkPointList = [.. corners.Select(each => each.Transform)],
+        };
         return body.With(card, card.inScreenChecker).Holding(corners);
     }
 
-    public static SceneObject Icon(this PromotDetailFillItem card, float size) => Ui.Group("Game icon").Sized(size, size)
+    public static SceneObject Icon(this PromotDetailFillItem card, float size) =>
+        Ui.Group("Game icon").Sized(size, size)
         .Holding(
             Ui.Icon(Icons.Games, size / 2).Tinted(Palette.Muted.WithAlpha(0.4f)),
             Picture(card.imageInfos, PromotResourceType.Icon).Fill());

@@ -23,7 +23,8 @@ public sealed class PlexarDemo : Script
 
     private PlexarManagers manager = null!;
 
-    public static void ShowTip(string info) => MessageBox.ShowTip(info, "OK", () => MessageBox.Instance().CloseMessageBox());
+    public static void ShowTip(string info) =>
+        MessageBox.ShowTip(info, "OK", () => MessageBox.Instance().CloseMessageBox());
 
     public void InitItems()
     {
@@ -93,7 +94,8 @@ public sealed class PlexarDemo : Script
     public void ShowInterstitialAds() =>
         SDKManager.Instance.ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd);
 
-    public void MoreGamesList_InitWithCheckTimeout() => Popup(nameof(MoreGamesList_InitWithCheckTimeout))?.InitWithCheckTimeout();
+    public void MoreGamesList_InitWithCheckTimeout() =>
+        Popup(nameof(MoreGamesList_InitWithCheckTimeout))?.InitWithCheckTimeout();
 
     public void MoreGameList_ShowAndCheck(bool forceTimeOut)
     {

@@ -19,7 +19,8 @@ public partial class PromotScrollList
     /// <summary>Other parts of the content; the active ones add to its length.</summary>
     public List<LayoutItem?> additionElements = [];
 
-    public static float GetMinLayoutSize(int elementCount, float elementSize, float elementSpace, float layoutPadding) =>
+    public static float GetMinLayoutSize(
+        int elementCount, float elementSize, float elementSpace, float layoutPadding) =>
         elementCount * elementSize + (elementCount - 1) * elementSpace + layoutPadding;
 
     public static int GetMaxElementCount(
@@ -113,7 +114,8 @@ public partial class PromotScrollList
         grid.CellSize = cell;
         int perLine = GetMaxElementCount(
             itemParent.Size[across], cell[across], grid.Spacing[across], grid.Padding.Along(across), showDebugLog);
-        return FitContent(view.Horizontal ? "GridLayout horizontal" : "GridLayout vertical", axis, perLine, grid.Spacing[axis]);
+        return FitContent(
+            view.Horizontal ? "GridLayout horizontal" : "GridLayout vertical", axis, perLine, grid.Spacing[axis]);
     }
 
     /// <returns>The number of blank cells needed.</returns>
@@ -125,12 +127,15 @@ public partial class PromotScrollList
         int lines = (int)MathF.Ceiling((float)infos.Count / perLine);
         float size = GetMinLayoutSize(lines, cell, spacing, padding) + CaculateAdditionLayoutSize(axis);
         int empties = limitMinShowAreaSize && size < area
-            ? CaculateEmptySpaceElement(minAreaEmptySpaceItemPrefab, infos.Count, perLine, ref size, area, cell + spacing)
+            ? CaculateEmptySpaceElement(
+                minAreaEmptySpaceItemPrefab, infos.Count, perLine, ref size, area, cell + spacing)
             : 0;
         if (showDebugLog)
         {
             bool isHorizontal = axis == Frame.Horizontal;
-            string line = layoutGroup is not GridLayout ? "" : (isHorizontal ? " column " : " rowElementCount ") + perLine;
+            string line = layoutGroup is not GridLayout
+                ? ""
+                : (isHorizontal ? " column " : " rowElementCount ") + perLine;
             PromotDebug.PrintMessage(
                 $"{logHead} {infos.Count} showAreaSize.{(isHorizontal ? 'x' : 'y')} {area}{line} target Size {size} "
                 + $"element Size {cell} Space {spacing} --> {padding}");

@@ -33,7 +33,8 @@ public partial class PromotScrollList : Script
 
     private bool showsRunningRequest;
 
-    public ScrollBar? scrollbar => scrollRect is { Vertical: true } ? scrollRect.VerticalBar : scrollRect?.HorizontalBar;
+    public ScrollBar? scrollbar =>
+        scrollRect is { Vertical: true } ? scrollRect.VerticalBar : scrollRect?.HorizontalBar;
 
     /// <summary>Makes a pool hold at least so many copies under the parent, and shows exactly that many.</summary>
     public static List<T> MakeItems<T>(List<T> list, T template, int count, Transform parent)

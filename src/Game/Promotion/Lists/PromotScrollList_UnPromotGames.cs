@@ -23,7 +23,8 @@ public sealed class PromotScrollList_UnPromotGames : PromotScrollList
         base.LoadNextPage();
     }
 
-    private void RequestPage() => request = PlexarManagers.Instance().GetUnPromotGameInfos(Object, OnPage, receivedCount);
+    private void RequestPage() =>
+        request = PlexarManagers.Instance().GetUnPromotGameInfos(Object, OnPage, receivedCount);
 
     private void OnPage(List<PromotedGame>? page)
     {

@@ -29,14 +29,18 @@ public sealed partial class PlexarManagers
     // A server whose fresh addresses have expired too must not be asked again without pause.
     private float nextAddressRenewalTime;
 
-    private bool HasFreeDownloadPlace => maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading;
+    private bool HasFreeDownloadPlace =>
+        maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading;
 
-    /// <summary>Finds a resource's loader, or makes one when <paramref name="forceLoad"/> is set, and starts it.</summary>
+    /// <summary>
+    /// Finds a resource's loader, or makes one when <paramref name="forceLoad"/> is set, and starts it.
+    /// </summary>
     public PromotResourceInfoLoader? GetResourceLoader(bool forceLoad, PromotResponseResourceInfo? resourceInfo)
     {
         if (resourceInfo == null)
             return null;
-        List<PromotResourceInfoLoader> loaders = PromotResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
+        List<PromotResourceInfoLoader> loaders =
+            PromotResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
         int index = PromotResourceInfoLoader.IndexOf(loaders, resourceInfo);
         if (index < 0 && !forceLoad)
             return null;

@@ -103,7 +103,8 @@ public sealed partial class PlexarManagers
             promotGames_Installed.Clear();
             promotGames_Addition.Clear();
             int count = resultPromotGames.SetPromotGameList(promotGames);
-            PromotDebug.PrintMessage($"RequestPromotListSuccess:{resultPromotGames.ResponeState()}, game count:{count}");
+            PromotDebug.PrintMessage(
+                $"RequestPromotListSuccess:{resultPromotGames.ResponeState()}, game count:{count}");
             if (cullInstalledGames)
             {
                 promotGames_Installed.AddRange(promotGames.Where(IsInstalled));

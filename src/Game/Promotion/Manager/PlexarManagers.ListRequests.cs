@@ -15,7 +15,8 @@ public sealed partial class PlexarManagers
     }
 
     /// <summary>Asks for one page of the games that are not promoted, fetching it when it is not here yet.</summary>
-    public GetGameInfoRequest GetUnPromotGameInfos(SceneObject item, Action<List<PromotedGame>?> callback, int startIndex)
+    public GetGameInfoRequest GetUnPromotGameInfos(
+        SceneObject item, Action<List<PromotedGame>?> callback, int startIndex)
     {
         GetGameInfoRequest request =
             CreateInvokRequestList(cacheGetUnPromotGameInfosCallbacks, item, callback, startIndex);

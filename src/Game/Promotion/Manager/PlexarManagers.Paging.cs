@@ -106,7 +106,9 @@ public sealed partial class PlexarManagers
         unPromotGames.AddRange(page);
     }
 
-    /// <summary>Takes games off the front of a culled page, one for each installed game that has no replacement.</summary>
+    /// <summary>
+    /// Takes games off the front of a culled page, one for each installed game that has no replacement.
+    /// </summary>
     private List<PromotedGame> TakeReplacements(List<PromotedGame> page)
     {
         int wanted = cullInstalledGames ? promotGames_Installed.Count - promotGames_Addition.Count : 0;
@@ -133,7 +135,8 @@ public sealed partial class PlexarManagers
 
         StartRoutine(ServerConnector.RequestGamePromotResources(
             RequestAdditionResourceSuccess, RequestAdditionResourceFail,
-            addition.ConvertAll(game => new PromotRequestBodyGameIDResourceType(game.game_id, promotListResourceTypes))));
+            addition.ConvertAll(
+                game => new PromotRequestBodyGameIDResourceType(game.game_id, promotListResourceTypes))));
     }
 
     private void RequestAdditionResourceSuccess(PromotResponseBodyPromotResources AdditionGames) =>

@@ -48,7 +48,8 @@ public sealed partial class PlexarManagers
 
     public bool IsPromotFullScreenInterstitialReady() =>
         enablePromot
-        && (promotFullScreenInterstitialResourceReadyGames.Count > 0 || GetPromotFullScreenInterstitialInfo(null) != null);
+        && (promotFullScreenInterstitialResourceReadyGames.Count > 0
+            || GetPromotFullScreenInterstitialInfo(null) != null);
 
     public bool IsPromotVideoReady() =>
         enablePromot && (promotVideoResourceReadyGames.Count > 0 || GetPromotVideoInfo(null) != null);

@@ -59,7 +59,8 @@ public sealed partial class PlexarManagers
         if (hasSendInstalledEvent)
             return;
         StartRoutine(ServerConnector.SendGameInstalledEvent(
-            promotFlag.game_id, country, lang, SendGameInstalledEventSuccess, LogFailure("SendGameInstalledEventFail:")));
+            promotFlag.game_id, country, lang, SendGameInstalledEventSuccess,
+            LogFailure("SendGameInstalledEventFail:")));
     }
 
     private static void SendGameInstalledEventSuccess(PromotResponseBodyBaseMessage response)
@@ -103,7 +104,8 @@ public sealed partial class PlexarManagers
     {
         PromotDebug.PrintMessage($"{operation}. hasSetCountryAndLang({hasSetCountryAndLang}). ");
         if (!hasSetCountryAndLang)
-            PromotDebug.LogError($"Require  Call  SetCountryAndLang Method to set require infos. before call {operation}");
+            PromotDebug.LogError(
+                $"Require  Call  SetCountryAndLang Method to set require infos. before call {operation}");
         return hasSetCountryAndLang;
     }
 }

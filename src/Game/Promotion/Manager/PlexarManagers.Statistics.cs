@@ -36,7 +36,8 @@ public sealed partial class PlexarManagers
             CheckSendDisplayedEvents();
     }
 
-    private static void AddPromotEvents(List<PromotEventBodyPromotIDs> ids, PromotDetailFillItem item, PromotedGame game)
+    private static void AddPromotEvents(
+        List<PromotEventBodyPromotIDs> ids, PromotDetailFillItem item, PromotedGame game)
     {
         if (item.resource_ids.Count > 0)
             ids.Add(new PromotEventBodyPromotIDs(game.game_id, item.resource_ids));

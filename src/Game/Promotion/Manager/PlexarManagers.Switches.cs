@@ -27,7 +27,8 @@ public sealed partial class PlexarManagers
         get => _cullEmptyOfferWallReward;
         set
         {
-            PromotDebug.PrintMessage($"Change _cullEmptyOfferWallReward from :{_cullEmptyOfferWallReward} -> To {value}");
+            PromotDebug.PrintMessage(
+                $"Change _cullEmptyOfferWallReward from :{_cullEmptyOfferWallReward} -> To {value}");
             _cullEmptyOfferWallReward = value;
         }
     }

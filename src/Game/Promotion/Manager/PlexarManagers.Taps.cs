@@ -147,7 +147,8 @@ public sealed partial class PlexarManagers
         PromotDebug.PrintMessage("SendInnerInstallOtherEventSuccess:" + response);
         if (nowSendInstallOtherData == null)
         {
-            PromotDebug.PrintMessage("SendInnerInstallOtherEventSuccess. nowSendInstallOtherData shouldn't been null value");
+            PromotDebug.PrintMessage(
+                "SendInnerInstallOtherEventSuccess. nowSendInstallOtherData shouldn't been null value");
             return;
         }
 

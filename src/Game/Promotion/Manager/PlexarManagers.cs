@@ -170,7 +170,8 @@ public sealed partial class PlexarManagers : Script
 
         CheckAutoFreshResourceReadyGameList();
         CheckAutoSendDelayEvents();
-        bool isInstallCheckDue = nextSendInnerInstallOtherEventTime > 0 && NowTime >= nextSendInnerInstallOtherEventTime;
+        bool isInstallCheckDue =
+            nextSendInnerInstallOtherEventTime > 0 && NowTime >= nextSendInnerInstallOtherEventTime;
         if (isInstallCheckDue && nowSendInstallOtherData == null)
             CheckSendInnerInstallOtherEvent();
         CheckSendFirstClickAndEachClickEvent();

@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Services;
 
 namespace Plexar;
 
-/// <summary>Keeps a canvas's design size in the screen's direction, and switches objects made for one direction.</summary>
+/// <summary>
+/// Keeps a canvas's design size in the screen's direction, and switches objects made for one direction.
+/// </summary>
 public sealed class PromotCanvasOrientation : Script
 {
     public bool showDebugLog;
@@ -30,7 +32,9 @@ public sealed class PromotCanvasOrientation : Script
     public Canvas? rootCanvasScaler => _rootCanvasScaler ??= Object.GetAbove<Canvas>();
 
     public ScreenTurn canvasDirection =>
-        rootCanvasScaler?.DesignSize.X < rootCanvasScaler?.DesignSize.Y ? ScreenTurn.Portrait : ScreenTurn.LandscapeLeft;
+        rootCanvasScaler?.DesignSize.X < rootCanvasScaler?.DesignSize.Y
+            ? ScreenTurn.Portrait
+            : ScreenTurn.LandscapeLeft;
 
     private string Countdown => $"Delay Left{detectCanvasOrientationLeft}, inchangeing {inChangeCanvasOrientation}";
 
@@ -77,7 +81,8 @@ public sealed class PromotCanvasOrientation : Script
         Trace("PromotCanvasOrientation. End SetCanvasOrientation : " + target);
     }
 
-    public void SetScreenStateItems() => SetScreenStateItems(rootCanvasScaler != null ? canvasDirection : screenDirection);
+    public void SetScreenStateItems() =>
+        SetScreenStateItems(rootCanvasScaler != null ? canvasDirection : screenDirection);
 
     public void SetScreenStateItems(ScreenTurn state)
     {
@@ -90,14 +95,17 @@ public sealed class PromotCanvasOrientation : Script
     public void ChangeDeviceToTargetScreenOrientation() =>
         PromotOrientationManager.Instance()?.SetOrientationConfig(targetScreenOrientation);
 
-    public void ChangeDeviceBackToScreenOrientation() => PromotOrientationManager.Instance()?.SetToInitOrientationConfig();
+    public void ChangeDeviceBackToScreenOrientation() =>
+        PromotOrientationManager.Instance()?.SetToInitOrientationConfig();
 
     protected override void OnEnabled()
     {
         CheckCanvasOrientation();
         inChangeCanvasOrientation = false;
         detectCanvasOrientationLeft = detectCanvasOrientationDelay;
-        Trace($"PromotCanvasOrientation enabled. detect:({detectCanvasOrientation}), delay:({detectCanvasOrientationDelay})");
+        Trace(
+            $"PromotCanvasOrientation enabled. detect:({detectCanvasOrientation}), "
+            + $"delay:({detectCanvasOrientationDelay})");
         if (setDeviceOrientation)
             ChangeDeviceToTargetScreenOrientation();
     }
@@ -121,7 +129,8 @@ public sealed class PromotCanvasOrientation : Script
     }
 
     private string Directions(ScreenTurn target) =>
-        $"target : {target}, Canvas : {(rootCanvasScaler == null ? " null Canvas" : canvasDirection)}, Device : {deviceDirection}";
+        $"target : {target}, Canvas : {(rootCanvasScaler == null ? " null Canvas" : canvasDirection)}, "
+        + $"Device : {deviceDirection}";
 
     private void Trace(string line)
     {

@@ -28,7 +28,8 @@ public sealed class PromotOrientationManager : Script
     public static ScreenTurn deviceOrientation => Orientation.Current.Actual;
 
     /// <summary><see cref="LandscapeLeft"/> for either landscape, else <see cref="Portrait"/>.</summary>
-    public static ScreenTurn screenDirection => screenOrientation is LandscapeLeft or LandscapeRight ? LandscapeLeft : Portrait;
+    public static ScreenTurn screenDirection =>
+        screenOrientation is LandscapeLeft or LandscapeRight ? LandscapeLeft : Portrait;
 
     public static ScreenTurn deviceDirection =>
         GetTargetScreenDirection(deviceOrientation, out ScreenTurn direction) ? direction : screenOrientation;
@@ -67,7 +68,8 @@ public sealed class PromotOrientationManager : Script
             config.orientation == AutoRotation ? config.Allows(turn) : turn != Unknown && turn == config.orientation;
     }
 
-    public static void SetScreenOrientationAndCheckUpsideDown(ScreenTurn targetOrientation, ref bool allowPortraitUpsideDown)
+    public static void SetScreenOrientationAndCheckUpsideDown(
+        ScreenTurn targetOrientation, ref bool allowPortraitUpsideDown)
     {
         Orientation.Current.Requested = targetOrientation;
         if (targetOrientation == PortraitUpsideDown && screenOrientation == Portrait)
@@ -92,7 +94,8 @@ public sealed class PromotOrientationManager : Script
             autorotateToLandscapeRight = autorotateToLandscapeRight,
             autorotateToLandscapeLeft = autorotateToLandscapeLeft,
             autorotateToPortrait = autorotateToPortrait,
-            autorotateToPortraitUpsideDown = autorotateToPortraitUpsideDown && (useOldDefaultSet || allowPortraitUpsideDown),
+            autorotateToPortraitUpsideDown =
+                autorotateToPortraitUpsideDown && (useOldDefaultSet || allowPortraitUpsideDown),
         };
         if (useOldDefaultSet)
         {
@@ -106,7 +109,8 @@ public sealed class PromotOrientationManager : Script
             tempOrientation = ChooseFirstStage();
         hasSetAutoRotation = false;
         preOrientation = screenOrientation;
-        SetScreenOrientationAndCheckUpsideDown(needCheckScreenRotation ? tempOrientation : orientation, ref allowPortraitUpsideDown);
+        SetScreenOrientationAndCheckUpsideDown(
+            needCheckScreenRotation ? tempOrientation : orientation, ref allowPortraitUpsideDown);
     }
 
     public string GetTargetConfigInfo() =>
@@ -155,7 +159,8 @@ public sealed class PromotOrientationManager : Script
                 return !target.Allows(Portrait) && target.Allows(PortraitUpsideDown) ? PortraitUpsideDown : Portrait;
             default:
                 PromotDebug.LogError(
-                    $"this shouldn't happen. didn't find target orientation. keep oldOrientation {preOrientation} as tempOrientation");
+                    "this shouldn't happen. didn't find target orientation. "
+                    + $"keep oldOrientation {preOrientation} as tempOrientation");
                 return preOrientation;
         }
     }

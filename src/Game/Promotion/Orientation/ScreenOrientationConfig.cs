@@ -25,7 +25,9 @@ public sealed class ScreenOrientationConfig
             autorotateToPortrait = screen.AllowsPortrait,
             autorotateToPortraitUpsideDown = screen.AllowsPortraitUpsideDown,
         };
-        config.orientation = CheckIsAutoRotation(config) ? ScreenTurn.AutoRotation : PromotOrientationManager.screenOrientation;
+        config.orientation = CheckIsAutoRotation(config)
+            ? ScreenTurn.AutoRotation
+            : PromotOrientationManager.screenOrientation;
         return config;
     }
 

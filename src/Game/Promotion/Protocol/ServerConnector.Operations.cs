@@ -88,7 +88,8 @@ public static partial class ServerConnector
         string game_id, string promot_account_id, string promot_game_id, string promot_broadcast_id,
         EventCallback? successCallback, Action<string>? failCallback)
     {
-        PromotEventBodyGameInnerInstallClick body = new(game_id, promot_account_id, promot_game_id, promot_broadcast_id);
+        PromotEventBodyGameInnerInstallClick body = new(
+            game_id, promot_account_id, promot_game_id, promot_broadcast_id);
         return ConnectAPI(sendGameInnerInstallOtherEventApi, body, successCallback, failCallback);
     }
 
@@ -96,7 +97,8 @@ public static partial class ServerConnector
         string game_id, string promot_account_id, string promot_game_id, string promot_broadcast_id,
         EventCallback? successCallback, Action<string>? failCallback)
     {
-        PromotEventBodyGameInnerInstallClick body = new(game_id, promot_account_id, promot_game_id, promot_broadcast_id);
+        PromotEventBodyGameInnerInstallClick body = new(
+            game_id, promot_account_id, promot_game_id, promot_broadcast_id);
         return ConnectAPI(sendGameInnerFirstClickEventApi, body, successCallback, failCallback);
     }
 
@@ -104,7 +106,8 @@ public static partial class ServerConnector
         string game_id, string promot_account_id, string promot_game_id, string promot_broadcast_id,
         EventCallback? successCallback, Action<string>? failCallback)
     {
-        PromotEventBodyGameInnerInstallClick body = new(game_id, promot_account_id, promot_game_id, promot_broadcast_id);
+        PromotEventBodyGameInnerInstallClick body = new(
+            game_id, promot_account_id, promot_game_id, promot_broadcast_id);
         return ConnectAPI(sendGameInnerEachClickEventApi, body, successCallback, failCallback);
     }
 

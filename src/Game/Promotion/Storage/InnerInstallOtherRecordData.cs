@@ -1,6 +1,8 @@
 namespace Plexar;
 
-/// <summary>A tap on a promoted game or a broadcast whose first click or installation may still need reporting.</summary>
+/// <summary>
+/// A tap on a promoted game or a broadcast whose first click or installation may still need reporting.
+/// </summary>
 public sealed class InnerInstallOtherRecordData
 {
     public string gameName = "";
@@ -21,7 +23,8 @@ public sealed class InnerInstallOtherRecordData
         list.Find(record => record.promot_broadcast_id == broadcast_id);
 
     public void ResetValues(
-        PromotResponseGameInfo? gameInfo, string _promot_account_id, string _promot_game_id, string _promot_broadcast_id)
+        PromotResponseGameInfo? gameInfo, string _promot_account_id, string _promot_game_id,
+        string _promot_broadcast_id)
     {
         (gameId, gameName, gameUrl) = PromotResponseGameInfo.IsNullOrEmpty(gameInfo)
             ? ("", "", "")

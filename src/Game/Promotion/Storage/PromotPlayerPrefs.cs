@@ -16,7 +16,7 @@ public static class PromotPlayerPrefs
     private const string InnerFirstClickRecordDatasPrefsKey = PrefsKeyHeader + "InnerFirstClickRecordDatas";
     private const string BroadcastFirstClickRecordDatasPrefsKey = PrefsKeyHeader + "BroadcastFirstClickRecordDatas";
 
-    private static List<string> initedListPrefsKeys = [];
+    private static readonly List<string> initedListPrefsKeys = [];
     private static List<Record>? innerInstallOtherRecordDatas;
     private static List<Record>? innerFirstClickRecordList;
     private static List<Record>? broadcastFirstClickRecordDatas;
@@ -99,7 +99,7 @@ public static class PromotPlayerPrefs
     {
         if (!initedListPrefsKeys.Contains(key))
             initedListPrefsKeys.Add(key);
-        List<T> list = (Preferences.HasKey(key) ? JsonCustom.ToObject<List<T>>(Preferences.GetString(key)) : null) ?? [];
+        List<T> list = JsonCustom.ToObject<List<T>>(Preferences.GetString(key, "[]")) ?? [];
         list.RemoveAll(record => record is null);
         return list;
     }

@@ -67,7 +67,9 @@ public sealed class PromotResourceInfoLoader(PromotResponseResourceInfo resource
         state = None;
     }
 
-    /// <summary>Whether the bytes can be this resource: there are some, and they match its checksum if it has one.</summary>
+    /// <summary>
+    /// Whether the bytes can be this resource: there are some, and they match its checksum if it has one.
+    /// </summary>
     public bool Accepts(byte[] bytes) =>
         bytes.Length > 0 && (resourceInfo.md5 == "" || CheckMd5(bytes, resourceInfo.md5));
 

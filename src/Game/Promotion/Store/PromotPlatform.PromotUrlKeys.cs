@@ -4,7 +4,9 @@ namespace Plexar;
 
 public static partial class PromotPlatform
 {
-    /// <summary>The markers by which one store's links are recognised, and the prefixes they are rebuilt from.</summary>
+    /// <summary>
+    /// The markers by which one store's links are recognised, and the prefixes they are rebuilt from.
+    /// </summary>
     public sealed class PromotUrlKeys(
         PromotPlatformType platformType, string appUrlIdHeader, string publisherUrlIdHeader,
         string publisherAppStoreUrlNameHeader, string publisherBrowerUrlNameHeader,

@@ -6,7 +6,10 @@ namespace Plexar;
 public static partial class PromotPlatform
 {
     // Only positive answers are kept, so that a game installed later is found at the next check.
-    private static Dictionary<PromotPlatformType, List<string>> cacheInstalledInfos = [];
+    private static readonly Dictionary<PromotPlatformType, List<string>> cacheInstalledInfos = [];
+
+    // The offer wall's button asks every frame, which would log an unknown kind of address every frame.
+    private static readonly Dictionary<string, string> idsByUrl = [];
 
     public static PromotPlatformType GetTargetPromotPlatform() =>
         PlexarManagers.Instance()?.platform ?? PlexarManagers.DetectPromotPlayformType();
@@ -73,14 +76,14 @@ public static partial class PromotPlatform
             return false;
         }
 
-        string id = GetTargetId(gameUrl, platform);
-        if (id == "")
+        if (!idsByUrl.TryGetValue(gameUrl, out string? id))
         {
-            PromotDebug.LogError("Empty Bundle");
-            return false;
+            idsByUrl[gameUrl] = id = GetTargetId(gameUrl, platform);
+            if (id == "")
+                PromotDebug.LogError("Empty Bundle");
         }
 
-        bool isInstalled = InstalledApps.Contains(id);
+        bool isInstalled = id != "" && InstalledApps.Contains(id);
         if (isInstalled)
             PromotDebug.PrintMessage(id + " has Installed");
         return isInstalled;

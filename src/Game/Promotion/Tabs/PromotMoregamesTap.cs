@@ -12,7 +12,8 @@ public sealed class PromotMoregamesTap
     public Frame? tapWindow;
     public PromotScrollList? scrollList;
 
-    public static PromotMoregamesTap? GetTapByButton(List<PromotMoregamesTap> taps, PromotMoregameTapButton tapButton) =>
+    public static PromotMoregamesTap? GetTapByButton(
+        List<PromotMoregamesTap> taps, PromotMoregameTapButton tapButton) =>
         taps.Find(tap => tap.tapButton == tapButton);
 
     public void CaculateScrollContentSize() => scrollList?.CaculateScrollContentSize();

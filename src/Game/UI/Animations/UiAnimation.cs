@@ -106,7 +106,8 @@ public sealed class UiAnimation : Script
     public void UnregistMovieEvent(int frame, delegateMovieEvent delEvent) =>
         dMovieEvents.GetValueOrDefault(frame)?.Remove(delEvent);
 
-    public void SortSprite() => lSprites.Sort((a, b) => string.Compare(a.Name, b.Name, StringComparison.CurrentCulture));
+    public void SortSprite() =>
+        lSprites.Sort((a, b) => string.Compare(a.Name, b.Name, StringComparison.CurrentCulture));
 
     /// <summary>Sends a message to its own object after some real time.</summary>
     public void InvokeRealTime(string functionName, float delay) => StartRoutine(SendLater(functionName, delay));

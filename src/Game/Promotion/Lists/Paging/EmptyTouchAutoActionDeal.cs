@@ -50,7 +50,8 @@ public sealed class EmptyTouchAutoActionDeal : Script
 
     public float deltaTime => ignoreTimeScale ? Clock.RealDelta : Clock.Delta;
 
-    private float FirstInterval => actionIntervalAfterPointUp > 0 ? actionIntervalAfterPointUp : actionIntervalAfterPreAction;
+    private float FirstInterval =>
+        actionIntervalAfterPointUp > 0 ? actionIntervalAfterPointUp : actionIntervalAfterPreAction;
 
     public void CheckTimeValues()
     {
@@ -95,7 +96,8 @@ public sealed class EmptyTouchAutoActionDeal : Script
         (float min, float max) = (contentPositionRange.X, contentPositionRange.Y);
         bool isAtEnd = (moveDirection == -1 && position <= min) || (moveDirection == 1 && position >= max);
         float otherEnd = position > min ? min : max;
-        place[scrollAxis] = Scalar.Clamp(TurnsOrGoesOn(isAtEnd) ? position + moveDirection * elementOffset : otherEnd, min, max);
+        place[scrollAxis] = Scalar.Clamp(
+            TurnsOrGoesOn(isAtEnd) ? position + moveDirection * elementOffset : otherEnd, min, max);
         preTweener = content.TweenAnchoredPosition(place, Math.Min(scrollContentTweenDuration, nextActionTimeLeft))
             .RealTime(ignoreTimeScale);
     }

@@ -66,7 +66,9 @@ public sealed class PromotScrollListPagePointArea : Script
 
     protected override void OnFrame() => FreshPointState();
 
-    /// <summary>Moves the strip by whole dots, and only as far as it takes to keep the current one in the window.</summary>
+    /// <summary>
+    /// Moves the strip by whole dots, and only as far as it takes to keep the current one in the window.
+    /// </summary>
     private void SlideToCurrentDot(Frame strip, int page, int countOffset)
     {
         if (countOffset <= 0)

@@ -8,7 +8,9 @@ public class PromotResponseBodyBaseMessage
     public string code = "";
     public string msg = "";
 
-    /// <summary>True for a successful answer of the server, false for the empty record that stands in for one.</summary>
+    /// <summary>
+    /// True for a successful answer of the server, false for the empty record that stands in for one.
+    /// </summary>
     public bool ExplainedValueFlag { get; private set; }
 
     public string ResponeState() => "{" + code + "," + msg + "}";

@@ -26,7 +26,8 @@ public sealed class PromotResponseBroadcastInfo
 
     public bool type_bool => JsonCustom.StringForceToBool(type);
 
-    public static bool CheckContainInDisplayTypes(PromotBroadcastType[]? displayTypes, PromotBroadcastType broadcastType)
+    public static bool CheckContainInDisplayTypes(
+        PromotBroadcastType[]? displayTypes, PromotBroadcastType broadcastType)
     {
         if (displayTypes is not { Length: > 0 })
             return true;

@@ -9,7 +9,8 @@ public sealed partial class PromotBroadcast
 
     private BroadcastControlConfig? config;
 
-    public static BroadcastControlConfig GetConfig(ref BroadcastControlConfig? result, PromotBroadcastType[] requireTypes)
+    public static BroadcastControlConfig GetConfig(
+        ref BroadcastControlConfig? result, PromotBroadcastType[] requireTypes)
     {
         foreach (BroadcastControlConfig known in controlConfigs)
         {

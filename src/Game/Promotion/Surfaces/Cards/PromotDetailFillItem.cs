@@ -68,7 +68,9 @@ public sealed partial class PromotDetailFillItem : Script
         randomShowItems.ForEach(item => SetActive(item, item == shown));
     }
 
-    /// <summary>Forgets the game and stops its video. Texts and pictures stay, since the card is about to be hidden.</summary>
+    /// <summary>
+    /// Forgets the game and stops its video. Texts and pictures stay, since the card is about to be hidden.
+    /// </summary>
     public void ClearInfo()
     {
         gameInfo = null;

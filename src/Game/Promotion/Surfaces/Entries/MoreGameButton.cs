@@ -18,7 +18,8 @@ public sealed class MoreGameButton : ReleaseButton
 
     public static void ToggleActive(SceneObject? item, bool flag) => PromotDetailFillItem.SetActive(item, flag);
 
-    public override void OnRelease(PointerEvent pointer) => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+    public override void OnRelease(PointerEvent pointer) =>
+        OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
 
     protected override void OnFrame()
     {

@@ -38,7 +38,9 @@ public sealed partial class PromotOfferWallList
     public static bool CheckNeedClaimReward(bool requireHasAddRewardEvent) =>
         (!requireHasAddRewardEvent || CheckHasAddRewardEvent(logNullError: false)) && ClickHistory.Exists(IsWaiting);
 
-    /// <summary>Remembers a tap on a card of the wall, unless its game is remembered or rewarded and still there.</summary>
+    /// <summary>
+    /// Remembers a tap on a card of the wall, unless its game is remembered or rewarded and still there.
+    /// </summary>
     public static void AddOfferWallItem(PromotDetailFillItem card)
     {
         if (!card.isOfferWallRewardItem)

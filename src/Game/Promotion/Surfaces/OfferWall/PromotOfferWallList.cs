@@ -57,7 +57,8 @@ public sealed partial class PromotOfferWallList : Script
 
         bool isShowing = _instance.IsInShowing;
         bool isWaiting = CheckNeedClaimReward(requireHasAddRewardEvent: false);
-        PromotDebug.Log($"PromotOfferWallList.CheckAutoClose. inShowingFlag:({isShowing}), waitForClaimFlag:({isWaiting})");
+        PromotDebug.Log(
+            $"PromotOfferWallList.CheckAutoClose. inShowingFlag:({isShowing}), waitForClaimFlag:({isWaiting})");
         if (!isShowing || !isWaiting)
             return;
         _instance.Close();

@@ -54,8 +54,8 @@ public sealed partial class PromotMoreGamesList
         bool isPortrait = PromotOrientationManager.screenDirection == ScreenTurn.Portrait;
         foreach (ResourceReadyConfig rule in isPortrait ? portraitResourceReadyConfig : landscapeResourceReadyConfig)
         {
-            if (rule is { gameCount: > 0, resourceTypes.Length: > 0 }
-                && !manager.IsPromotResourceReady(Math.Min(rule.gameCount, manager.promotGamesCount), rule.resourceTypes))
+            int count = Math.Min(rule.gameCount, manager.promotGamesCount);
+            if (count > 0 && rule.resourceTypes.Length > 0 && !manager.IsPromotResourceReady(count, rule.resourceTypes))
                 return false;
         }
 

@@ -192,7 +192,8 @@ public sealed partial class PromotMoreGamesList : Script
             PromotDebug.LogToDoTestInfo(
                 $"check load SplashAd state.{WaitState}\n     _readyToShow:({_readyToShow}), "
                 + $"IsInterstitialHouseAdReady:({isHouseAdReady}), "
-                + $"IsFullScreenInterstitialHouseAdReady:({isFullScreenReady}), IsInterstitialAdReady:({isMediatedReady})");
+                + $"IsFullScreenInterstitialHouseAdReady:({isFullScreenReady}), "
+                + $"IsInterstitialAdReady:({isMediatedReady})");
         }
         else
         {

@@ -33,7 +33,9 @@ public sealed class PromotVideoAspectAdjust : Script
     }
 
     public Texture? sourceTexture =>
-        videoPlayer != null ? videoPlayer.Texture : videoImage != null ? videoImage.Texture : spriteImage?.Sprite?.Texture;
+        videoPlayer != null
+            ? videoPlayer.Texture
+            : videoImage != null ? videoImage.Texture : spriteImage?.Sprite?.Texture;
 
     public Frame? adjustTargetRect => videoImage?.Frame ?? spriteImage?.Frame ?? _adjustTargetRect;
 

@@ -60,7 +60,8 @@ public sealed class PromotVideoPlayer : Script
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            PromotDebug.LogError($"PromotCache --> Copy File from {originPath} To InnerCache :{target} Error. -> {error}");
+            PromotDebug.LogError(
+                $"PromotCache --> Copy File from {originPath} To InnerCache :{target} Error. -> {error}");
             return originPath;
         }
     }

@@ -33,6 +33,11 @@ public sealed partial class RouteDriver
     private const float SlowestBraking = 0.8f;
 
     private const float ArrivalTolerance = 0.1f;
+
+    /// <summary>A car that its own hold has stopped this near the end is there: too near to set off again.</summary>
+    private const float StandingTolerance = 0.4f;
+    private const float StandingSpeed = 0.05f;
+
     private const float SlowestTurn = 4;
 
     /// <summary>Metres behind and ahead of the last place in which the car is looked for.</summary>
@@ -93,7 +98,8 @@ public sealed partial class RouteDriver
     public void Drive()
     {
         Progress = Leg.Locate(Position, Progress - SearchBehind, Progress + SearchAhead);
-        HasArrived |= Leg.EndsStanding && Progress > Leg.Length - ArrivalTolerance;
+        var tolerance = MathF.Abs(Speed) < StandingSpeed ? StandingTolerance : ArrivalTolerance;
+        HasArrived |= Leg.EndsStanding && Progress > Leg.Length - tolerance;
         if (car.IsGrounded)
             lastOnGround = Position;
 

@@ -46,6 +46,11 @@ public static class LevelBuilder
 
     static void AddJumps(LevelDraft level, PlacedTile tile)
     {
+        // A gap without a kicker is crossed by a ramp or a machine, which needs the run-up just as much.
+        var pastTheMiddle = tile.Start + RoadMapCreator.CellSize * 0.7f;
+        if (!tile.Tile.Shape.Kickers.Any() && level.Course.Has(RoadTraits.Gap, tile.Start, pastTheMiddle))
+            level.NoRespawn.Add(new Span(tile.Start - RunUp / 2, pastTheMiddle));
+
         foreach (var kicker in tile.Tile.Shape.Kickers)
         {
             var lip = new Spot(level.Course, tile.Start + kicker.Lip);

@@ -33,11 +33,6 @@ public sealed partial class RouteDriver
     private const float SlowestBraking = 0.8f;
 
     private const float ArrivalTolerance = 0.1f;
-
-    /// <summary>A car that its own hold has stopped this near the end is there: too near to set off again.</summary>
-    private const float StandingTolerance = 0.4f;
-    private const float StandingSpeed = 0.05f;
-
     private const float SlowestTurn = 4;
 
     /// <summary>Metres behind and ahead of the last place in which the car is looked for.</summary>
@@ -98,8 +93,7 @@ public sealed partial class RouteDriver
     public void Drive()
     {
         Progress = Leg.Locate(Position, Progress - SearchBehind, Progress + SearchAhead);
-        var tolerance = MathF.Abs(Speed) < StandingSpeed ? StandingTolerance : ArrivalTolerance;
-        HasArrived |= Leg.EndsStanding && Progress > Leg.Length - tolerance;
+        HasArrived |= Leg.EndsStanding && Progress > Leg.Length - ArrivalTolerance;
         if (car.IsGrounded)
             lastOnGround = Position;
 
@@ -205,6 +199,10 @@ public sealed partial class RouteDriver
         if (wantedSpeed == 0 && Speed < SlowestBraking)
             return 0;
         var uphill = -Vector3.Dot(PhysicsWorld.Gravity, car.Transform.Forward) * Leg.Direction;
+
+        // At a crawl the car holds itself, so a slope does not roll it on.
+        if (Speed < SlowestBraking)
+            uphill = MathF.Max(uphill, 0);
         var change = Math.Clamp((wantedSpeed - Speed) * SpeedGain, -1.5f * style.Braking, style.Pulling) + uphill;
         if (change > 0)
             return change / (car.acceleration * TypicalPull);

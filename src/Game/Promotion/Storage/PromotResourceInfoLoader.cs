@@ -7,6 +7,9 @@ namespace Plexar;
 /// <summary>The state of one downloadable resource: its checked bytes, its cached file and its picture.</summary>
 public sealed class PromotResourceInfoLoader(PromotResponseResourceInfo resourceInfo)
 {
+    /// <summary>Pixels. Pictures are decoded within a frame, so a larger one would stall the game.</summary>
+    private const int LargestPictureSide = 2560;
+
     public PromotResourceInfoLoaderState state;
     public PromotResponseResourceInfo resourceInfo = resourceInfo;
 
@@ -97,7 +100,8 @@ public sealed class PromotResourceInfoLoader(PromotResponseResourceInfo resource
             return _sprite;
         try
         {
-            _sprite = new Sprite(Texture.Decode(data) ?? throw new InvalidDataException("It is no picture."));
+            Texture? picture = Texture.Decode(data, largestSide: LargestPictureSide);
+            _sprite = new Sprite(picture ?? throw new InvalidDataException("It is no picture, or too large."));
         }
         catch (Exception error)
         {

@@ -6,16 +6,16 @@ namespace Kerbjumper.Platform.Graphics;
 /// <summary>Turns PNG and JPG files into textures and back.</summary>
 internal static class PictureFiles
 {
-    /// <summary>A small file can claim a huge picture; anything wider or taller than this is refused.</summary>
-    private const int LargestSide = 8192;
+    /// <summary>A small file can claim a huge picture; by default, anything wider or taller is refused.</summary>
+    public const int LargestSide = 8192;
 
     private const int Lossless = 100;
 
-    public static Texture? Decode(byte[] file, string name)
+    public static Texture? Decode(byte[] file, string name, int largestSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestSide)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
             return null;
 
         using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Unpremul));

@@ -70,7 +70,8 @@ public class Texture : NamedAsset
     }
 
     /// <summary>The picture in a PNG or JPG file's bytes; none when they hold no picture.</summary>
-    public static Texture? Decode(byte[] file, string name = "Picture") => PictureFiles.Decode(file, name);
+    public static Texture? Decode(byte[] file, string name = "Picture", int largestSide = PictureFiles.LargestSide) =>
+        PictureFiles.Decode(file, name, largestSide);
 
     public byte[] EncodePng() => PictureFiles.EncodePng(this);
 

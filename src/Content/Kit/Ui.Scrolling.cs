@@ -41,7 +41,8 @@ public static partial class Ui
         return Group(name).With(view).Holding(window, bar.Object);
     }
 
-    private static ScrollBar VerticalBar()
+    /// <summary>A bar along the right edge of its parent.</summary>
+    public static ScrollBar VerticalBar()
     {
         var handle = Box("Handle", Palette.Muted).Fill();
         var track = Box("Bar", Palette.Ink).Place(Anchor.Right, 0, 0, TrackWidth, 0).Holding(handle);

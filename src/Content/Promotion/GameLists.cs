@@ -9,7 +9,7 @@ internal static class GameLists
 {
     private const float Gap = 12;
     private const float FooterHeight = 76;
-    private const float BarWidth = 10;
+    private const float BarRoom = 14;
 
     /// <summary>The share of the scrolling range, from the end, within which the next page is fetched.</summary>
     private const float LoadMoreZone = 0.05f;
@@ -25,7 +25,7 @@ internal static class GameLists
         content.Frame.ExtraSize = Vector2.Zero;
         list.itemParent = cards.Frame;
 
-        var bar = Bar();
+        var bar = Ui.VerticalBar().Object.With(new FadeGroup(), new IdleBar());
         list.scrollRect = new ScrollView
         {
             Content = content.Frame,
@@ -35,7 +35,7 @@ internal static class GameLists
         list.emptyItemFlags.Add(Ui.Caption("Empty", "No games to show right now.", 26).Fill());
         if (list is PromotScrollList_UnPromotGames)
             content.Holding(Footer(list));
-        var window = Ui.Group("List").Fill(new Insets(BarWidth + 4, 0))
+        var window = Ui.Group("List").Fill(new Insets(BarRoom, 0))
             .With(new Image { Colour = Colour.Clear }, new Mask(), list.scrollRect, list)
             .Holding(content);
         return Ui.Group(name).Fill().Holding(window, bar, list.emptyItemFlags[0]);
@@ -59,20 +59,6 @@ internal static class GameLists
         list.additionElements.Add(footer.Add<LayoutItem>());
         list.hasItemsFlags.Add(footer);
         return footer;
-    }
-
-    private static SceneObject Bar()
-    {
-        var handle = Ui.Box("Handle", Palette.Muted.WithAlpha(0.5f)).Fill();
-        var bar = Ui.Box("Bar", Palette.Ink).Fill();
-        bar.Require<Image>().BlocksPointer = true;
-        bar.Frame.AnchorMin = Vector2.UnitX;
-        bar.Frame.ExtraSize = new Vector2(BarWidth, -Gap);
-        bar.Frame.AnchoredPosition = new Vector2(-BarWidth / 2, 0);
-        return bar.Holding(handle)
-            .With(
-                new ScrollBar { Handle = handle.Frame, Direction = Direction.BottomToTop }, new FadeGroup(),
-                new IdleBar());
     }
 
     /// <summary>Hides the scroll bar on its object while the whole list is in view.</summary>

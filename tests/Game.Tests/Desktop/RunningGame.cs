@@ -14,9 +14,9 @@ internal sealed class RunningGame : IDisposable
 
     public RunningGame(string? display, string dataFolder, string[] arguments, params (string, string)[] variables)
     {
-        // ./test names the published one; the one beside the tests serves a plain "dotnet test".
+        // ./test names the published one; the built one serves a plain "dotnet test".
         var executable = Environment.GetEnvironmentVariable("GAME_UNDER_TEST")
-            ?? Path.Combine(AppContext.BaseDirectory, "Kerbjumper");
+            ?? BuiltExecutable();
         var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -59,5 +59,12 @@ internal sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    // The copy beside the tests cannot start: they take some of its libraries from a framework that it does not use.
+    private static string BuiltExecutable()
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        return Path.Combine(output.Parent!.Parent!.FullName, "Desktop", output.Name, "Kerbjumper");
     }
 }

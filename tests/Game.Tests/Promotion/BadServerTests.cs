@@ -42,6 +42,15 @@ public sealed class BadServerTests : ServedGame
     }
 
     [Fact]
+    public void A_server_that_is_down_is_tried_twice_and_the_game_starts()
+    {
+        Settings.Override("promotion:port", "1");
+        OpenTitle();
+
+        Assert.Equal(2, Game.LogEntries.Count(entry => entry.Message.Contains("RequestPromotFlagFail:")));
+    }
+
+    [Fact]
     public void An_untrusted_server_hears_nothing()
     {
         Connect(new RigOptions(), new LoopbackCertificate());

@@ -2,6 +2,7 @@ using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Input;
+using Kerbjumper.Platform.Storage;
 using Kerbjumper.Platform.Video;
 using Plexar;
 
@@ -147,6 +148,45 @@ public sealed class SurfaceTests : ServedGame
         Game.Wait(0.2f);
         Assert.False(Manager.InShowingInterstitalTypePromotItem);
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData("", "", "mediated")]
+    [InlineData("enable_cash_ad_interstitial", "", "popup")]
+    [InlineData("enable_cash_ad_interstitial", "enable_moregame_interstitial", "house")]
+    [InlineData("enable_cash_ad_interstitial", "enable_promote_other", "")]
+    public void The_servers_switches_decide_which_interstitial_shows(string off, string alsoOff, string expected)
+    {
+        Settings.Override("ads:fill", "all");
+        Server.Answers.Switches[off] = Server.Answers.Switches[alsoOff] = "off";
+        Server.Answers.Switches["enable_interstitial_pos"] = "4";
+        OpenTitle();
+        Game.Wait(2);
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GameFail, false);
+        Assert.Equal("", Showing());
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GameComplete, false);
+        Assert.Equal(expected, Showing());
+
+        string Showing()
+        {
+            Game.Wait(0.5f);
+            return (Clock.IsHeld ? "mediated" : "") + (PromotMoreGamesList.Instance.IsInShowing ? "popup" : "")
+                + (Manager.InShowingInterstitalTypePromotItem ? "house" : "");
+        }
+    }
+
+    [Theory]
+    [InlineData("on", false)]
+    [InlineData("off", true)]
+    public void The_house_banner_replaces_a_mediated_one_that_is_switched_off(string mediated, bool showsHouseBanner)
+    {
+        Settings.Override("ads:fill", "all");
+        Server.Answers.Switches["enable_cash_ad_banner"] = mediated;
+        OpenTitle();
+        Game.Wait(2);
+
+        Assert.Equal(showsHouseBanner, Stage.Find<PromotBanner>() != null);
+        Assert.Equal(!showsHouseBanner, CashAdsManagers.IsInShowingBanner());
     }
 
     [Fact]

@@ -2,8 +2,8 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.UI;
 
-/// <summary>Measures of scroll views. An axis is 0 for horizontal and 1 for vertical.</summary>
-public sealed partial class ScrollRectAdjust : Script
+// Measures of scroll views. An axis is 0 for horizontal and 1 for vertical.
+public sealed partial class ScrollRectAdjust
 {
     public static int GetScrollRectDirectionAxis(ScrollView scrollView)
     {

@@ -46,6 +46,19 @@ public static class Links
         return true;
     }
 
+    /// <summary>Shows one of the game's own folders in the file manager. Never pass it a path from outside.</summary>
+    public static void OpenFolder(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Log.Warning($"There is no folder {folder} to open.");
+            return;
+        }
+
+        Log.Info($"Opening the folder {folder}");
+        Browser?.Invoke(new Uri(Path.GetFullPath(folder)));
+    }
+
     private static string ToWebPage(string url)
     {
         if (StoreHost == "")

@@ -40,6 +40,13 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
     private static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new RigException($"There is no key {name}.");
 
+    /// <summary>A component's Reset finds its partners and takes its defaults from where it has been put.</summary>
+    private static void AddComponent(SceneObject target, Type type)
+    {
+        var component = target.Add((Component)Activator.CreateInstance(type)!);
+        type.GetMethod("Reset", Type.EmptyTypes)?.Invoke(component, null);
+    }
+
     private void Execute(string[] words)
     {
         if (words.Length > 0 && !TryFlow(words) && !TryInput(words) && !TryInspect(words))
@@ -116,7 +123,7 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
                 game.LogEntries.ToList().ForEach(entry => output.WriteLine(entry));
                 return true;
             case ["add", var path, var type]:
-                ScriptTargets.Object(path).Add((Component)Activator.CreateInstance(ScriptTargets.ComponentType(type))!);
+                AddComponent(ScriptTargets.Object(path), ScriptTargets.ComponentType(type));
                 return true;
             case ["get", var path]:
                 output.WriteLine(ScriptValues.Format(new MemberPath(path).Get()));

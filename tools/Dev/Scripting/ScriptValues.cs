@@ -16,14 +16,8 @@ internal static class ScriptValues
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (word == "null")
             return null;
-        if (type == typeof(string) || type == typeof(object))
-            return word;
-        if (type.IsEnum)
-            return Enum.Parse(type, word, ignoreCase: true);
-        if (type.IsPrimitive)
-            return Convert.ChangeType(word, type);
-        if (type.IsValueType)
-            return Activator.CreateInstance(type, [.. word.Split(',').Select(part => (object)float.Parse(part))]);
+        if (TextValues.CanHold(type))
+            return TextValues.Parse(word, type);
         if (type.IsAssignableTo(typeof(IList)))
             return ParseList(word, type);
         if (type.IsAssignableTo(typeof(GameDataRecord)))

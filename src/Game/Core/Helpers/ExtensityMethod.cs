@@ -16,10 +16,14 @@ public static class ExtensityMethod
         [
             .. root.Tree()
                 .Where(each => includeInactive || each.IsActive)
-                .Select(each => each.Components.FirstOrDefault(component => IsNamed(component.GetType(), typeName)))
+                .Select(each => each.GetComponentNamed(typeName))
                 .OfType<Component>(),
         ];
     }
+
+    /// <summary>The object's first component whose class, or one that it derives from, has that name.</summary>
+    public static Component? GetComponentNamed(this SceneObject target, string typeName) =>
+        target.Components.FirstOrDefault(component => IsNamed(component.GetType(), typeName));
 
     public static Component? GetComponentInChildren(
         this SceneObject root, string? targetTypeName, bool includeInactive) =>

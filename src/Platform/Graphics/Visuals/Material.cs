@@ -40,7 +40,16 @@ public sealed class Material(string name = "Material") : NamedAsset(name)
 
     public BlendMode Blend { get; set; }
 
+    public Shading Shading => IsUnlit ? Shading.Unlit : Gloss > 0 ? Shading.Glossy : Shading.Matt;
+
     public Material Copy() => (Material)MemberwiseClone();
+
+    public Texture? GetTexture(string property) => property switch
+    {
+        MainTextureProperty => MainTexture,
+        ReflectionProperty => Reflection,
+        _ => null,
+    };
 
     /// <summary>Sets a texture by the property name that data refers to it by.</summary>
     public void SetTexture(string property, Texture? texture)

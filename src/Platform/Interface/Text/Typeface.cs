@@ -29,6 +29,8 @@ public sealed class Typeface
     /// <summary>Whether there is any font to write with.</summary>
     public static bool IsAvailable => Of(FontStyle.Bold).face.GlyphCount > 0;
 
+    public static string FamilyOf(FontStyle style) => Of(style).face.FamilyName;
+
     internal static Typeface Of(FontStyle style) => Loaded[(int)style] ??= new Typeface(style);
 
     /// <summary>A character that this face lacks comes from any installed font that has it.</summary>

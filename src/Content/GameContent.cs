@@ -41,6 +41,9 @@ public static class GameContent
         Demos.WalkerDemo.Register();
         Demos.HelicopterDemo.Register();
         Demos.InputDemo.Register();
+        Demos.PhotoDemo.Register();
+        Demos.DiagnosticsDemo.Register();
+        Demos.ToolsDemo.Register();
         Demos.ControlsDemo.Register();
         Showroom.GarageContent.Register();
     }

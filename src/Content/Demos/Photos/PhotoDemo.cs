@@ -1,4 +1,5 @@
 using Kerbjumper.Content.Cars;
+using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Photos;
 using Kerbjumper.Game.Capture;
@@ -26,7 +27,7 @@ public static class PhotoDemo
 
     private static SceneObject Desk(MobileScreenshotDemo demo)
     {
-        demo.timeText = Ui.Heading("Time", "", 28).Place(Anchor.Top, 0, -18, 300, 44).Require<Label>();
+        demo.timeText = HudParts.Shout("Time", "", 28).Place(Anchor.Top, 0, -18, 300, 44).Require<Label>();
         demo.screenshotUIButton = Shutter("Screen", -2, demo.GetScreenshot);
         demo.screenshotSingleCameraButton = Shutter("One camera", -1, () => demo.GetScreenshotWithSingleCamera(0));
         demo.screenshotCameraListButton = Shutter("Both", 0, demo.GetScreenshotWithCameraList);

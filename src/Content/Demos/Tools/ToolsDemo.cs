@@ -25,7 +25,7 @@ public static partial class ToolsDemo
     private static void Build(Scene scene)
     {
         Preferences.UseScratchForThisScene();
-        scene.Add(DemoYard.Build(new Vector3(0, 21, -30), new Vector3(31, 0, 0)));
+        scene.Add(DemoYard.Build(new Vector3(0, 22, -33), new Vector3(27, 0, 0)));
         SceneObject[] benches =
         [
             Selection(), Replacing(), Nesting(), Dropping(), Export(),
@@ -45,7 +45,7 @@ public static partial class ToolsDemo
             Ui.Icon(Icons.Wrench, 40).Tinted(Palette.Amber).Place(Anchor.Left, 14, 0),
             Ui.Heading("Name", bench.Name.ToUpperInvariant(), 34).Fill(new Insets(60, 0, 12, 0)));
         var sign = Ui.Canvas($"{bench.Name} sign", plate)
-            .At(bench.Transform.Position + new Vector3(0, 0.3f, -5), new Vector3(31, 0, 0));
+            .At(bench.Transform.Position + new Vector3(0, 0.3f, -5), new Vector3(27, 0, 0));
         sign.Require<Canvas>().IsInWorld = true;
         sign.Transform.LocalScale = new Vector3(MetresPerSignUnit);
         return sign;

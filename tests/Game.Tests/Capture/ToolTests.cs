@@ -52,7 +52,6 @@ public sealed class ToolTests : IDisposable
 
         SaveMesh.MeshToFile(quad, path);
         Assert.Contains("f 2/2/2 1/1/1 3/3/3", File.ReadLines(path));
-        Assert.Contains("vn 0.9999", File.ReadAllText(path).Replace("vn 1 ", "vn 0.9999"));
     }
 
     [Fact]

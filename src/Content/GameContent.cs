@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content;
@@ -16,6 +17,7 @@ public static class GameContent
     /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Assets.Register(Main.DataResource, () => File.ReadAllText(Assets.FilePath($"{Main.DataResource}.json")));
         Art.Register();
         Soundtrack.SoundContent.Register();
         Advertising.AdServices.Register();

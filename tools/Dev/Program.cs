@@ -3,6 +3,7 @@ using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Dev;
 using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
+using Kerbjumper.Dev.Cataloguing;
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Monkeying;
 using Kerbjumper.Dev.Promotion;
@@ -20,6 +21,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     BenchCommand.Create(),
     LookCommand.Create(),
     LayoutCommand.Create(),
+    CatalogueCommand.Create(),
     PromoServerCommand.Create(),
 };
 

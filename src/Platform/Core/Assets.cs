@@ -5,6 +5,9 @@ public static class Assets
 {
     private static Library Shelf => Engine.Service<Library>();
 
+    /// <summary>Every registered path, with the type that it loads as.</summary>
+    public static IEnumerable<(Type Type, string Path)> Index => Shelf.Makers.Keys;
+
     /// <summary>The full path of a file in the asset folder.</summary>
     public static string FilePath(string relativePath) => Path.Combine(Engine.Current.Options.AssetFolder, relativePath);
 
@@ -47,6 +50,8 @@ public static class Assets
     /// <summary>Instantiates the template at the path; none, with a fault logged, when there is no such template.</summary>
     public static SceneObject? Spawn(string path, Transform? parent = null) =>
         Load<SceneObject>(path) is { } template ? Template.Instantiate(template, parent) : null;
+
+    public static bool IsLoaded<T>(string path) => Shelf.Loaded.ContainsKey((typeof(T), path));
 
     /// <summary>Forgets a loaded resource, so that it is made again when next asked for.</summary>
     public static void Unload<T>(string path) => Shelf.Loaded.Remove((typeof(T), path));

@@ -59,11 +59,11 @@ public sealed class Monkey(GameRig game, int seed)
 
     private void Act()
     {
-        if (Stage.Find<CarParkGameRule>() is { gameState: CarParkGameRule.GameState.starting } level && level != lastLevel)
+        if (Stage.Find<CarParkGameRule>() is { gameState: CarParkGameRule.GameState.running } level && level != lastLevel)
         {
             lastLevel = level;
             if (random.NextDouble() < AutopilotShare)
-                new Autopilot(game).Play();
+                LetTheAutopilotDrive();
             return;
         }
 
@@ -79,6 +79,19 @@ public sealed class Monkey(GameRig game, int seed)
             _ => () => Application.HasFocus = !Application.HasFocus,
         };
         act();
+    }
+
+    private void LetTheAutopilotDrive()
+    {
+        InputQueue.Current.ReleaseAll();
+        var pilot = new Autopilot(game);
+        while (pilot.IsDriving && Clock.Delta > 0)
+        {
+            pilot.Steer();
+            game.Step();
+        }
+
+        new Controls().Apply();
     }
 
     /// <summary>Clicks once, or several times as fast as the frames come.</summary>

@@ -15,7 +15,7 @@ public static class PlayerCars
     public const string CargoVolume = "Cargo";
 
     /// <summary>How far the bed's solid walls reach above the visible ones, to keep goods aboard over bumps.</summary>
-    private const float WallOvershoot = 0.25f;
+    private const float WallOvershoot = 0.05f;
 
     private const float WallThickness = 0.3f;
     private const float CargoHeight = 1.6f;

@@ -57,7 +57,7 @@ public static class Customers
     {
         var outline = Outlines.Of(
             (0, 1), (-0.75f, 0.05f), (-0.3f, 0.05f), (-0.3f, -0.8f), (0.3f, -0.8f), (0.3f, 0.05f), (0.75f, 0.05f));
-        var mesh = Models.Bake(kit => kit.Paint(Paints.Green).ExtrudePlan(outline, 0.24f, 0.05f).Scaled(0.75f));
+        var mesh = Models.Bake(kit => kit.Paint(Paints.Orange).ExtrudePlan(outline, 0.24f, 0.05f).Scaled(0.75f));
         var model = Models.Show("Model", mesh, Finishes.Glossy);
         model.Require<MeshVisual>().CastsShadow = false;
 

@@ -20,8 +20,9 @@ public static class Goods
     /// <summary>What level files call them, in the order of their kinds.</summary>
     public static string[] Names => Array.ConvertAll(Kinds, kind => kind.Name);
 
+    /// <summary>Grip holds a piece on the road; drag lifts it off the bed in a jump, and a hard knock bounces it.</summary>
     public static SceneObject Build(int kind) => Model(kind).With(
-        new Body { Mass = 14, Friction = 0.9f, AngularDrag = 1, IsKinematic = true },
+        new Body { Mass = 14, Friction = 0.9f, Bounce = 0.5f, Drag = 0.35f, IsKinematic = true },
         new BoxCollider { Size = new Vector3(Size) },
         new GoodItem { key = GoodItem.KeyOf(kind) });
 

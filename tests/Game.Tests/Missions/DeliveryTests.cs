@@ -28,8 +28,7 @@ public sealed class DeliveryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("car2")]
-    [InlineData("car7")]
+    [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]
     public void CarefulDrivingKeepsTheCargoAndSellsToEveryCustomer(string car)
     {
         var pilot = Start(car);
@@ -89,13 +88,13 @@ public sealed class DeliveryTests : IDisposable
     {
         Start();
         game.Hold(Key.W);
-        game.Wait(3);
+        game.Wait(2);
         game.Release(Key.W);
         var before = Car.Transform.Position;
         game.Tap(Key.R);
         game.Wait(2);
 
-        Assert.True(Vector3.Distance(before, Car.Transform.Position) > 3);
+        Assert.True(Car.Transform.Position.Z < before.Z - 5);
         Assert.Equal(4, Cargo.goods.Count);
     }
 
@@ -104,18 +103,20 @@ public sealed class DeliveryTests : IDisposable
     {
         var pilot = Start();
         var money = Main.Player.money;
-        var ramp = TestGround.AddGround(Car.Transform.Position + new Vector3(0, 0, 45), new HullCollider
+        var grid = Car.Transform.Position;
+        var lopsidedRamp = TestGround.AddGround(grid + Vectors.Forward * 45, new HullCollider
         {
             Points = [new(-1, 0, 0), new(-1, 0, 4), new(6, 0, 0), new(6, 0, 4), new(0, 1.6f, 4), new(6, 1.6f, 4)],
         });
-        game.Hold(Key.W);
         game.Hold(Key.LeftShift);
-        game.Wait(5);
-        game.Release(Key.W);
+        for (var jumps = 0; jumps < 5 && Cargo.goods.Count > 2; jumps++)
+        {
+            game.Wait(6);
+            Car.MoveTo(grid, Quaternion.Identity);
+        }
+
         game.Release(Key.LeftShift);
-        ramp.Destroy();
-        game.Tap(Key.R);
-        game.Wait(1);
+        lopsidedRamp.Destroy();
         Assert.InRange(Cargo.goods.Count, 0, 2);
 
         var result = pilot.Play();

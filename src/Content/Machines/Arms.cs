@@ -75,10 +75,12 @@ public static class Arms
         for (var index = 0; index < RamSegments; index++)
         {
             var radius = 0.8f - 0.17f * index;
-            var segment = Models.Show("Segment", Models.Bake(tube => tube.Paint(Paints.White.Shaded(0.75f + 0.1f * index))
+            var steel = Paints.White.Shaded(0.75f + 0.1f * index);
+            var segment = Models.Show("Segment", Models.Bake(tube => tube.Paint(steel)
                 .Cylinder(radius, stroke + 0.3f, 10).AlongX().At(stroke / 2 + 0.75f, 0, 0)), Finishes.Glossy);
             var slide = new MoveLocalItem { actionCurrentValue = Vectors.Left * stroke };
-            telescope.connectedItems.Add(Linkage.Joint(segment.At(Vectors.Left * stroke), slide, Vectors.Right, -stroke, 0));
+            telescope.connectedItems.Add(
+                Linkage.Joint(segment.At(Vectors.Left * stroke), slide, Vectors.Right, -stroke, 0));
             tip.Holding(segment);
             tip = segment;
         }

@@ -6,7 +6,9 @@ using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Machines;
 
-/// <summary>Machines with two leaves that open and shut the road. Cars pass along z; the edge is the kerb's outer x.</summary>
+/// <summary>
+/// Machines with two leaves that open and shut the road. Cars pass along z; the edge is the kerb's outer x.
+/// </summary>
 public static class Crossings
 {
     public const float BridgeSpan = 24;
@@ -45,7 +47,9 @@ public static class Crossings
         return machine;
     }
 
-    /// <summary>It swings away from the driver. The left one is the right one upside down, so both turn alike.</summary>
+    /// <summary>
+    /// It swings away from the driver. The left one is the right one upside down, so both turn alike.
+    /// </summary>
     private static RotateLocalItem GateLeaf(SceneObject gate, float edge, int side)
     {
         const float middle = GateHeight / 2 + 0.3f;
@@ -56,8 +60,8 @@ public static class Crossings
             kit.StripedBar(new Vector3(length, 0.6f, 0.34f), Paints.Red, Paints.White);
         using (kit.Row(Vectors.Left * ((length - 0.3f) / 5), 6))
             kit.Paint(Paints.White).Box(0.26f, GateHeight - 1.2f, 0.22f).At(-0.15f, 0, 0);
-        var leaf = kit.ToObject("Leaf")
-            .Moving(new BoxCollider { Size = new Vector3(length, GateHeight, 0.5f), Centre = Vectors.Left * length / 2 });
+        var size = new Vector3(length, GateHeight, 0.5f);
+        var leaf = kit.ToObject("Leaf").Moving(new BoxCollider { Size = size, Centre = Vectors.Left * length / 2 });
         var hinge = Linkage.Hinge(leaf, Vectors.Up, 0, GateSwing);
 
         var post = new MeshBuilder();
@@ -87,7 +91,8 @@ public static class Crossings
         for (var plank = 0; plank < planks; plank++)
         {
             var colour = plank == planks - 1 ? Paints.Yellow : Paints.Timber.Shaded(plank % 2 == 0 ? 1.25f : 1.1f);
-            kit.Paint(colour).Box(2 * edge, DeckThickness, length / planks).At(0, -DeckThickness / 2, (plank + 0.5f) * length / planks);
+            kit.Paint(colour).Box(2 * edge, DeckThickness, length / planks)
+                .At(0, -DeckThickness / 2, (plank + 0.5f) * length / planks);
         }
 
         using (kit.Mirror())

@@ -62,8 +62,9 @@ internal static class Linkage
     public static void StripedBar(this MeshBuilder kit, Vector3 size, Colour first, Colour second, float stripe = 1)
     {
         var count = (int)MathF.Round(size.X / stripe);
+        var piece = size with { X = size.X / count };
         for (var index = 0; index < count; index++)
-            kit.Paint(index % 2 == 0 ? first : second).Box(size with { X = size.X / count }).At((index + 0.5f) * size.X / count, 0, 0);
+            kit.Paint(index % 2 == 0 ? first : second).Box(piece).At((index + 0.5f) * piece.X, 0, 0);
     }
 
     /// <summary>A footing that reaches well below the road, so that it stands on verges and bridges alike.</summary>

@@ -12,7 +12,9 @@ using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Missions;
 
-/// <summary>The customer of a delivery round, who stands to the right of a bay, and the arrow that leads there.</summary>
+/// <summary>
+/// The customer of a delivery round, who stands to the right of a bay, and the arrow that leads there.
+/// </summary>
 public static class Customers
 {
     public static readonly Vector2 BaySize = new(5.6f, 10);

@@ -20,7 +20,9 @@ public static class Goods
     /// <summary>What level files call them, in the order of their kinds.</summary>
     public static string[] Names => Array.ConvertAll(Kinds, kind => kind.Name);
 
-    /// <summary>Grip holds a piece on the road; drag lifts it off the bed in a jump, and a hard knock bounces it.</summary>
+    /// <summary>
+    /// Grip holds a piece on the road; drag lifts it off the bed in a jump, and a hard knock bounces it.
+    /// </summary>
     public static SceneObject Build(int kind) => Model(kind).With(
         new Body { Mass = 14, Friction = 0.9f, Bounce = 0.5f, Drag = 0.35f, IsKinematic = true },
         new BoxCollider { Size = new Vector3(Size) },
@@ -37,7 +39,8 @@ public static class Goods
         kit.Paint(Colour.Hex(0xD9A566)).Box(Size - 0.04f, 0.34f, Size - 0.04f).At(0, 0.17f - Half, 0);
         using (kit.Row(Vectors.Up * 0.2f, 2))
             kit.Paint(Paints.Timber).Box(Size, 0.07f, Size).At(0, 0.07f - Half, 0);
-        kit.Sphere(0.31f, 14, 5).PaintedByFace((centre, _) => MathF.Sin(7 * MathF.Atan2(centre.X, centre.Z)) > 0 ? light : dark)
+        kit.Sphere(0.31f, 14, 5)
+            .PaintedByFace((centre, _) => MathF.Sin(7 * MathF.Atan2(centre.X, centre.Z)) > 0 ? light : dark)
             .AlongX().Scaled(1.1f, 0.92f, 0.92f).At(0, 0.14f, 0);
     }
 

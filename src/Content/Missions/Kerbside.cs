@@ -56,6 +56,7 @@ public static class Kerbside
             building(kit);
         var model = kit.ToObject(name);
         model.Require<MeshVisual>().IsStatic = true;
-        return model.With(new BoxCollider { Size = BuildingSize, Centre = BuildingPlace + Vectors.Up * BuildingSize.Y / 2 });
+        return model.With(
+            new BoxCollider { Size = BuildingSize, Centre = BuildingPlace + Vectors.Up * BuildingSize.Y / 2 });
     }
 }

@@ -112,7 +112,8 @@ public sealed class MechanismTests
             Assert.False(bridge.goLamp.IsActive);
             Assert.All(leaves, leaf => Assert.InRange(leaf.Transform.Forward.Y, 0.2f, 0.45f));
             Assert.All(bridge.Object.GetAllBelow<ScaleLocalItem>(), cable => Assert.InRange(
-                Vector3.Distance(cable.Transform.PointToWorld(Vectors.Forward), cable.targetConnect!.Position), 0, 0.01f));
+                Vector3.Distance(cable.Transform.PointToWorld(Vectors.Forward), cable.targetConnect!.Position),
+                0, 0.01f));
         }
     }
 
@@ -131,7 +132,8 @@ public sealed class MechanismTests
     /// <summary>Runs from 0 to 10 along x in a second.</summary>
     private static MoveLocalItem Slide(GameRig game)
     {
-        var item = SceneObject.Spawn("Slide").Add(new MoveLocalItem { xAxis = true, actionLimit = new(0, 10), actionSpeed = 10 });
+        var item = SceneObject.Spawn("Slide")
+            .Add(new MoveLocalItem { xAxis = true, actionLimit = new(0, 10), actionSpeed = 10 });
         item.Reset();
         game.Step();
         return item;

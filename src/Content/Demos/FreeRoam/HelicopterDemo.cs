@@ -69,7 +69,8 @@ public static class HelicopterDemo
         kit.Paint(Paints.Red).Sphere(1.15f, 12, 7).Scaled(0.98f, 1, 1.2f).At(0, 0.2f, -0.55f);
         kit.Paint(Paints.White).Sphere(1.1f, 12, 6).Scaled(0.98f, 0.55f, 1.65f).At(0, -0.35f, 0.3f);
         kit.Paint(Paints.Red).Cone(0.55f, 3.6f, 8, 0.17f).Turned(-86, 0, 0).At(0, 0.55f, -3.1f);
-        kit.Paint(Paints.Yellow).ExtrudeSide(Outlines.Of((-4.3f, 0.6f), (-4.9f, 0.1f), (-5.3f, 1.7f), (-4.9f, 1.7f)), 0.14f, 0.04f);
+        var fin = Outlines.Of((-4.3f, 0.6f), (-4.9f, 0.1f), (-5.3f, 1.7f), (-4.9f, 1.7f));
+        kit.Paint(Paints.Yellow).ExtrudeSide(fin, 0.14f, 0.04f);
         kit.Box(1.9f, 0.1f, 0.5f, 0.04f).At(0, 0.7f, -3.8f);
         kit.Paint(Paints.White).Box(0.9f, 0.45f, 1.4f, 0.18f).At(0, 1.3f, -0.5f);
         kit.Paint(Paints.Charcoal).Cylinder(0.1f, 0.5f, 6).At(0, 1.65f, -0.3f);

@@ -40,7 +40,12 @@ internal static class Kart
                 LimitHorizontalVelocity = true,
                 MaxHorizontalVelocity = 15,
             },
-            new AudioCtrl { lowClip = Sounds.Clip("EngineLoop"), hightClip = Sounds.Clip("EngineHighLoop"), maxPitch = 1.5f },
+            new AudioCtrl
+            {
+                lowClip = Sounds.Clip("EngineLoop"),
+                hightClip = Sounds.Clip("EngineHighLoop"),
+                maxPitch = 1.5f,
+            },
             new RideSwitch { walker = walker, rider = rider, exit = exit.Transform });
     }
 
@@ -51,7 +56,8 @@ internal static class Kart
     {
         var collider = new SceneObject("Wheel").At(new Vector3(side * 0.85f, Radius, end))
             .Add(new WheelCollider { Radius = Radius, Travel = 0.2f, Frequency = 2.2f });
-        var model = new SceneObject("Tyre").Holding(RoadCars.Wheel().At(Vector3.Zero, Vectors.Up * (side < 0 ? 180 : 0)));
+        var model = new SceneObject("Tyre")
+            .Holding(RoadCars.Wheel().At(Vector3.Zero, Vectors.Up * (side < 0 ? 180 : 0)));
         var mudguard = Models.Show("Mudguard", Models.Bake(kit =>
             kit.Paint(Paints.Yellow).Box(0.42f, 0.08f, 0.7f, 0.03f).At(0, Radius + 0.09f, 0)), Finishes.Glossy);
         kart.Holding(collider.Object, model, mudguard.With(new WheelFollow { wheel = collider }));
@@ -69,7 +75,8 @@ internal static class Kart
 
     private static void Frame(MeshBuilder kit)
     {
-        var side = Outlines.Of((-1.3f, 0.3f), (-1.3f, 0.62f), (0.3f, 0.62f), (0.45f, 0.92f), (1.45f, 0.55f), (1.45f, 0.3f));
+        var side = Outlines.Of(
+            (-1.3f, 0.3f), (-1.3f, 0.62f), (0.3f, 0.62f), (0.45f, 0.92f), (1.45f, 0.55f), (1.45f, 0.3f));
         kit.Paint(Paints.Green).ExtrudeSide(side, 1.15f, 0.07f);
         kit.Paint(Paints.Charcoal).Box(0.75f, 0.7f, 0.16f, 0.06f).Turned(-10, 0, 0).At(0, 0.95f, -0.66f);
         kit.Torus(0.2f, 0.035f, 10, 4).Turned(-60, 0, 0).At(0, 1.12f, 0.16f);

@@ -9,7 +9,9 @@ using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>What the free-roam scenes share: a yard among trees and landmarks, a chase camera, and a card of keys.</summary>
+/// <summary>
+/// What the free-roam scenes share: a yard among trees and landmarks, a chase camera, and a card of keys.
+/// </summary>
 internal static class Playground
 {
     private const int Trees = 70;
@@ -65,6 +67,6 @@ internal static class Playground
         return Ui.Canvas("Canvas", card);
     }
 
-    private static SceneObject Container(Colour colour) => Models.Show("Container", PropModels.Container(colour))
-        .With(new BoxCollider { Size = PropModels.ContainerSize, Centre = Vectors.Up * PropModels.ContainerSize.Y / 2 });
+    private static SceneObject Container(Colour colour) => Models.Show("Container", PropModels.Container(colour)).With(
+        new BoxCollider { Size = PropModels.ContainerSize, Centre = Vectors.Up * PropModels.ContainerSize.Y / 2 });
 }

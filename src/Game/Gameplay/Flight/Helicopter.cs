@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Tweening;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A helicopter: it spools up on the ground, hovers without gravity, and lands when pushed down near the ground.</summary>
+/// <summary>
+/// A helicopter: it spools up on the ground, hovers without gravity, and lands when pushed down near the ground.
+/// </summary>
 public sealed class Helicopter : Script
 {
     private const float BobHeight = 0.5f;

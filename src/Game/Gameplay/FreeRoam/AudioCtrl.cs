@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Audio;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A free-roam vehicle's engine: an idling sound that gives way to a running one as it gathers speed.</summary>
+/// <summary>
+/// A free-roam vehicle's engine: an idling sound that gives way to a running one as it gathers speed.
+/// </summary>
 public sealed class AudioCtrl : Script
 {
     private const float PitchPerSpeed = 0.1f;

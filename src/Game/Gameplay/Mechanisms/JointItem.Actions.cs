@@ -93,7 +93,9 @@ public abstract partial class JointItem
 
     public void SetTargetValue(float value) => SetTargetValue(value, immediatelyFlag: true);
 
-    /// <summary>A jump to a far value reports no end; a value within one step is reached and reported at once.</summary>
+    /// <summary>
+    /// A jump to a far value reports no end; a value within one step is reached and reported at once.
+    /// </summary>
     public virtual void SetTargetValue(float value, bool immediatelyFlag)
     {
         subJointItemFinishParts.Clear();

@@ -1,6 +1,8 @@
 namespace JointItems;
 
-/// <summary>One number of a mechanism, driven between two limits towards a target. Percents run from 0 to 100.</summary>
+/// <summary>
+/// One number of a mechanism, driven between two limits towards a target. Percents run from 0 to 100.
+/// </summary>
 public abstract partial class JointItem : Script
 {
     public const float FullPercent = 100;

@@ -2,7 +2,9 @@ using JointItems;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>Something across the road that runs its sequence over and over, with a signal that says when to go.</summary>
+/// <summary>
+/// Something across the road that runs its sequence over and over, with a signal that says when to go.
+/// </summary>
 public sealed class Machine : Script
 {
     public JointItemSequenceAction cycle = null!;

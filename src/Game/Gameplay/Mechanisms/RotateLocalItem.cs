@@ -1,6 +1,8 @@
 namespace JointItems;
 
-/// <summary>Turns a part, in degrees. With a range of a full turn, it spins without end when driven by direction.</summary>
+/// <summary>
+/// Turns a part, in degrees. With a range of a full turn, it spins without end when driven by direction.
+/// </summary>
 public sealed class RotateLocalItem : JointItem
 {
     private const float FullTurn = 360;

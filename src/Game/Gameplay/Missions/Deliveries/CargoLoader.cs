@@ -40,7 +40,8 @@ public sealed class CargoLoader : Script
         foreach (var (index, kind) in kinds.Index())
         {
             var (row, column) = Math.DivRem(index, 2);
-            var place = bed.PointToWorld(new Vector3(column - 0.5f, 0.6f, -row - 0.5f) * Spacing + Vectors.Forward * front);
+            var slot = new Vector3(column - 0.5f, 0.6f, -row - 0.5f) * Spacing;
+            var place = bed.PointToWorld(slot + Vectors.Forward * front);
             loaded.Add(Template.Instantiate(Assets.Load<SceneObject>(TemplateOf(kind))!, place, bed.Rotation, bed));
         }
 

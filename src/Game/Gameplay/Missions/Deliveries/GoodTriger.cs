@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>The car's cargo space: it knows which goods are aboard, and takes them along when the car is put elsewhere.</summary>
+/// <summary>
+/// The car's cargo space: it knows which goods are aboard, and takes them along when the car is put elsewhere.
+/// </summary>
 public sealed class GoodTriger : Script
 {
     public const string EmptyMessage = "GoodsOver";

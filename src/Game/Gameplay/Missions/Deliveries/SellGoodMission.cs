@@ -7,7 +7,9 @@ using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A customer, who waits beside a bay thinking of one kind of goods, and is gone once the car drives off.</summary>
+/// <summary>
+/// A customer, who waits beside a bay thinking of one kind of goods, and is gone once the car drives off.
+/// </summary>
 public sealed class SellGoodMission : Script
 {
     private const int Waiting = 0;

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A level's delivery round: it puts a customer on each of its spots, and calls them up one at a time.</summary>
+/// <summary>
+/// A level's delivery round: it puts a customer on each of its spots, and calls them up one at a time.
+/// </summary>
 public sealed class SellLevelMission : Script, IMovingObjective
 {
     public const string CustomerTemplate = "Mission";

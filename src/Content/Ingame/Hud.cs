@@ -31,15 +31,18 @@ public static class Hud
         return Ui.Group("UIRoot").Fill().Settles("UIRoot").Holding(display.Holding(ui.ctrls));
     }
 
-    private static SceneObject CornerButton(int slot, string name, Sprite icon, Action? action, string cap, Key key, Key pad) =>
+    private static SceneObject CornerButton(
+        int slot, string name, Sprite icon, Action? action, string cap, Key key, Key pad) =>
         Ui.IconButton(name, icon, action).OnKey(key).OnKey(pad).WithKeyCap(cap)
             .Place(Anchor.TopLeft, Margin + slot * ButtonStep, -Margin, ButtonSize, ButtonSize);
 
     /// <summary>The photo is taken through the level's camera, so that none of the display is on it.</summary>
     private static SceneObject PhotoCorner(CarParkGameRule rule)
     {
-        var photos = rule.takePictures = new TakePictures { cameraList = [rule.followCamera.Object.GetBelow<Camera>()!] };
-        var take = CornerButton(3, "Take photo", Icons.Photo, photos.GetScreenshotWithCameraList, "P", Key.P, Key.PadUp);
+        var camera = rule.followCamera.Object.GetBelow<Camera>()!;
+        var photos = rule.takePictures = new TakePictures { cameraList = [camera] };
+        var take =
+            CornerButton(3, "Take photo", Icons.Photo, photos.GetScreenshotWithCameraList, "P", Key.P, Key.PadUp);
         var view = CornerButton(4, "View photos", Icons.Gallery, null, "G", Key.G, Key.PadDown);
         photos.takePictureButton = take.SoundsLikeAShutter().Require<Button>();
         photos.picturesViewButton = view.OpensTheGallery().Require<Button>();
@@ -67,7 +70,8 @@ public static class Hud
     {
         var target = Plate("Target").Place(Anchor.TopRight, 0, -62, 264, 38).Holding(
             Ui.Caption("Next", "NEXT", 14).Place(Anchor.Right, -96, 0, 50, 30),
-            Ui.Heading("Need", "", 22).Aligned(Anchor.Right).Place(Anchor.Right, -16, 0, 84, 34).Into(out ui.needScoreText));
+            Ui.Heading("Need", "", 22).Aligned(Anchor.Right).Place(Anchor.Right, -16, 0, 84, 34)
+                .Into(out ui.needScoreText));
         for (var number = 1; number <= 3; number++)
         {
             var lit = Ui.Icon(Icons.Trophy, 26).PopsIn($"NowStar{number}");
@@ -78,7 +82,8 @@ public static class Hud
         return Plate("Score").Place(Anchor.TopRight, -Margin, -Margin, 264, 56).Holding(
             Ui.Icon(Icons.Star, 34).Place(Anchor.Left, 12, 1),
             Ui.Heading("Stars", "0", 26).Aligned(Anchor.Left).Place(Anchor.Left, 52, 0, 60, 40).Into(out ui.starText),
-            Ui.Heading("Points", "0", 38).Aligned(Anchor.Right).Place(Anchor.Right, -16, 0, 140, 52).Into(out ui.nowScoreText),
+            Ui.Heading("Points", "0", 38).Aligned(Anchor.Right).Place(Anchor.Right, -16, 0, 140, 52)
+                .Into(out ui.nowScoreText),
             target);
     }
 

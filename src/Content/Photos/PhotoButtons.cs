@@ -19,7 +19,10 @@ public static class PhotoButtons
         var count = Ui.Heading("Count", "", 16).Fill(2);
         var badge = Ui.Disc("Badge", Palette.Red, 28).Place(Anchor.TopRight, -5, -5).Holding(count);
         badge.Frame.Pivot = new Vector2(0.5f);
-        return button.Holding(badge).With(
-            new MobileScreenshotBrowerButton { dotFlag = badge.Transform, targetElementCountText = count.Require<Label>() });
+        return button.Holding(badge).With(new MobileScreenshotBrowerButton
+        {
+            dotFlag = badge.Transform,
+            targetElementCountText = count.Require<Label>(),
+        });
     }
 }

@@ -64,6 +64,7 @@ internal static class PhotoGallery
         };
         var drags = new MobileScreenshotScrollRect();
         drags.onBeginDragEvent.Bind(gallery.OnBeginDrag);
+        drags.onDragEvent.Bind(gallery.OnDrag);
         drags.onEndDragEvent.Bind(gallery.OnEndDrag);
         gallery.showPosition = Ui.Group("Window").Sized(PageWidth, PageHeight)
             .With(new Image { Colour = Palette.Ink }, new Mask(), gallery.pageScrollRect, drags)
@@ -72,7 +73,8 @@ internal static class PhotoGallery
         return gallery.showPosition.Object;
     }
 
-    private static Button Arrow(MobileScreenshotScrollView gallery, int step, string name, Sprite icon, Key key, Key pad) =>
+    private static Button Arrow(
+        MobileScreenshotScrollView gallery, int step, string name, Sprite icon, Key key, Key pad) =>
         Ui.IconButton(name, icon, () => gallery.PageStep(step)).OnKey(key).OnKey(pad)
             .Place(Anchor.Centre, step * ArrowOffset, 0, 72, 104)
             .Require<Button>();
@@ -80,5 +82,6 @@ internal static class PhotoGallery
     private static SceneObject EmptyTip() => Ui.Group("Empty").Holding(
         Ui.Icon(Icons.Photo, 120).Tinted(Palette.Raised).Place(Anchor.Centre, 0, 70),
         Ui.Heading("Heading", "No photos yet", 36).Place(Anchor.Centre, 0, -30, 600, 50),
-        Ui.Caption("Hint", "Press P while you drive to catch your best stunts.", 22).Place(Anchor.Centre, 0, -74, 700, 34));
+        Ui.Caption("Hint", "Press P while you drive to catch your best stunts.", 22)
+            .Place(Anchor.Centre, 0, -74, 700, 34));
 }

@@ -40,7 +40,8 @@ public abstract class ResourceFolder<TFolder>
         return entry;
     }
 
-    protected static void Subfolders(params Func<IReadOnlyList<IResourceEntry>>[] contents) => Lists.Subfolders = contents;
+    protected static void Subfolders(params Func<IReadOnlyList<IResourceEntry>>[] contents) =>
+        Lists.Subfolders = contents;
 
     private static void Unload(IReadOnlyList<IResourceEntry> entries)
     {

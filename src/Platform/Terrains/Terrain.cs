@@ -53,7 +53,8 @@ public sealed class Terrain : Component
 
     protected override void OnCreated()
     {
-        Object.GetOrAdd<MeshVisual>().Material = new Material(nameof(Terrain)) { MainTexture = Surfaces.FirstOrDefault() };
+        var visual = Object.GetOrAdd<MeshVisual>();
+        visual.Material = new Material(nameof(Terrain)) { MainTexture = Surfaces.FirstOrDefault() };
         Rebuild();
         foreach (var tree in Trees)
         {
@@ -81,7 +82,8 @@ public sealed class Terrain : Component
         [
             .. samples.Where(sample => sample.X < side - 1 && sample.Z < side - 1)
                 .Select(sample => sample.X + side * sample.Z)
-                .SelectMany(first => new[] { first, first + side, first + side + 1, first, first + side + 1, first + 1 }),
+                .SelectMany(
+                    first => new[] { first, first + side, first + side + 1, first, first + side + 1, first + 1 }),
         ];
         Object.Require<MeshVisual>().Mesh = new Mesh(
             nameof(Terrain),

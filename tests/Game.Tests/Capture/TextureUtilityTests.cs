@@ -15,7 +15,8 @@ public sealed class TextureUtilityTests
     {
         using var game = new GameRig();
         Screen.Size = new Vector2(width, height);
-        Assert.Equal(new Vector2(fittedWidth, fittedHeight), TextureUtility.GetFitScreenshotSize(new Vector2(1920, 1080)));
+        Assert.Equal(
+            new Vector2(fittedWidth, fittedHeight), TextureUtility.GetFitScreenshotSize(new Vector2(1920, 1080)));
     }
 
     [Theory]

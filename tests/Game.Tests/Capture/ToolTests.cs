@@ -17,7 +17,8 @@ public sealed class ToolTests : IDisposable
         game.Open("Tools");
         var path = Path.Join(game.DataFolder, "car.obj");
         game.Find<SaveMesh>().Export(path);
-        var lines = File.ReadLines(path).Select(line => line.Split(' ')).ToLookup(words => words[0], words => words[1..]);
+        var lines = File.ReadLines(path).Select(line => line.Split(' '))
+            .ToLookup(words => words[0], words => words[1..]);
         var (points, normals) = (VectorsOf("v"), VectorsOf("vn"));
 
         var (volume, agreeing) = (0f, 0);
@@ -61,7 +62,8 @@ public sealed class ToolTests : IDisposable
             new SceneObject("Bare").With(new MeshVisual()),
             new SceneObject("Doomed").With(new MeshVisual { Mesh = Mesh.Quad }));
         var selector = root.Add<SceneObjectSelector>();
-        var meshes = root.Add(new SelectorMeshFilterCondition { selfExceptWords = ["", "Cube"], requireSingleSubMesh = true });
+        var meshes =
+            root.Add(new SelectorMeshFilterCondition { selfExceptWords = ["", "Cube"], requireSingleSubMesh = true });
         var places = root.Add(new SelectorTransformCondition { targetSelector = selector });
         selector.Reset();
         meshes.Reset();
@@ -105,7 +107,11 @@ public sealed class ToolTests : IDisposable
     {
         var node = SceneObject.Spawn("Node").Add(new EasyPrefabNode { AutoCreat = true });
         EasyPrefabsStringData[] values =
-            [new("absent", "System.Int32", "1"), new("brightness", "System.Single", "x"), new("brightness", "System.Single", "0.5")];
+        [
+            new("absent", "System.Int32", "1"),
+            new("brightness", "System.Single", "x"),
+            new("brightness", "System.Single", "0.5"),
+        ];
         node.nodeList =
         [
             new() { name = "Tools/Cone", exData = [.. values] },
@@ -130,9 +136,15 @@ public sealed class ToolTests : IDisposable
     public void AnObjectIsSetOnTheGroundThatCounts(float height, GroundPositionType type, float expected)
     {
         foreach (var top in new[] { 0, 0.8f })
-            SceneObject.Spawn("Slab").At(Vectors.Up * (top - 0.05f)).Add(new BoxCollider { Size = new Vector3(4, 0.1f, 4) });
+            SceneObject.Spawn("Slab").At(Vectors.Up * (top - 0.05f))
+                .Add(new BoxCollider { Size = new Vector3(4, 0.1f, 4) });
         var dropped = SceneObject.Spawn("Dropped").At(Vectors.Up * height).With(new SphereCollider { Radius = 0.4f })
-            .Add(new SetGroundPosition { groundLayer = SRLayerMask.Default, positionType = type, setTOGroundInAwake = true });
+            .Add(new SetGroundPosition
+            {
+                groundLayer = SRLayerMask.Default,
+                positionType = type,
+                setTOGroundInAwake = true,
+            });
 
         Assert.Equal(expected, dropped.Transform.Position.Y, tolerance: 0.001f);
         Assert.True(dropped.IsRunning);

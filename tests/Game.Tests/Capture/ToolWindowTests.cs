@@ -16,7 +16,8 @@ public sealed class ToolWindowTests : IDisposable
 
     public ToolWindowTests() => game = new GameRig(window.Showing(new RigOptions()));
 
-    public static TheoryData<string> Examples => [.. new DirectoryInfo(ExampleFolder).GetFiles().Select(file => file.Name)];
+    public static TheoryData<string> Examples =>
+        [.. new DirectoryInfo(ExampleFolder).GetFiles().Select(file => file.Name)];
 
     [Theory]
     [MemberData(nameof(Examples))]

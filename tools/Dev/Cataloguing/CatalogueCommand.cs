@@ -18,7 +18,8 @@ internal static class CatalogueCommand
 
             // A standing entry keeps its place, but takes the kind that the game really loads it as.
             var kinds = carried.ToDictionary(resource => resource.Path, resource => resource.Kind);
-            var standing = StandingEntries.All.Select(each => each with { Kind = kinds.GetValueOrDefault(each.Path, each.Kind) });
+            var standing =
+                StandingEntries.All.Select(each => each with { Kind = kinds.GetValueOrDefault(each.Path, each.Kind) });
             Write([.. standing.Union(carried)], SourceFolder());
         });
         return command;
@@ -47,7 +48,7 @@ internal static class CatalogueCommand
             ["public const string Version = \"1.0\";", "", .. root.Members()]);
 
         // Folders whose names differ only in case share a file, since not every system could tell two apart.
-        foreach (var alike in root.Subfolders.GroupBy(subfolder => subfolder.ClassName, StringComparer.OrdinalIgnoreCase))
+        foreach (var alike in root.Subfolders.GroupBy(each => each.ClassName, StringComparer.OrdinalIgnoreCase))
         {
             Save(
                 $"{RootClass}.{alike.Key}",
@@ -59,7 +60,8 @@ internal static class CatalogueCommand
         Console.WriteLine($"{resources.Count} entries");
 
         void Save(string file, string note, string declaration, IEnumerable<string> body) => File.WriteAllLines(
-            Path.Join(folder, $"{file}.cs"), [.. header, note, declaration, "{", .. body.Select(FolderSource.Indented), "}"]);
+            Path.Join(folder, $"{file}.cs"),
+            [.. header, note, declaration, "{", .. body.Select(FolderSource.Indented), "}"]);
     }
 
     private static string SourceFolder()

@@ -46,7 +46,8 @@ internal sealed class FolderSource(string name, int depth, List<Resource> resour
 
     private static string MemberName(string name)
     {
-        var member = string.Concat(name.Replace(' ', '_').Where(letter => char.IsLetterOrDigit(letter) || letter == '_'));
+        var member =
+            string.Concat(name.Replace(' ', '_').Where(letter => char.IsLetterOrDigit(letter) || letter == '_'));
         return char.IsDigit(member[0]) ? $"_{member}" : Keywords.Contains(member) ? $"@{member}" : member;
     }
 
@@ -58,6 +59,7 @@ internal sealed class FolderSource(string name, int depth, List<Resource> resour
         var isTaken = member == ClassName || Subfolders.Exists(folder => folder.ClassName == member);
         var arguments = isTaken ? $"\"{resource.Path}\", \"_{member}\"" : $"\"{resource.Path}\"";
         var kind = resource.Kind == typeof(string) ? "string" : resource.Kind.Name;
-        return $"public static ResourceEntry<{kind}> {(isTaken ? "_" : "")}{member} {{ get; }} = Entry<{kind}>({arguments});";
+        var accessor = isTaken ? $"_{member}" : member;
+        return $"public static ResourceEntry<{kind}> {accessor} {{ get; }} = Entry<{kind}>({arguments});";
     }
 }

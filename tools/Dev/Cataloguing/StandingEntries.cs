@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Dev.Cataloguing;
 
-/// <summary>The entries that open each folder of the catalogue, in this order, whether or not the game carries them.</summary>
+/// <summary>
+/// The entries that open each folder of the catalogue, in this order, whether or not the game carries them.
+/// </summary>
 internal static class StandingEntries
 {
     private const string Defaults = "DefaultPrefabsForFirstInit/";
@@ -20,7 +22,8 @@ internal static class StandingEntries
         .. Top.Select(name => new Resource(KindAtTheTop(name), name)),
         .. Named<SceneObject>(
             "Level/Level",
-            "25,23,36,20,21,31,10,30,16,4,28,40,1,17,12,29,8,26,38,22,27,2,34,15,11,19,14,39,37,24,5,18,13,35,33,32,3,7,6,9"),
+            "25,23,36,20,21,31,10,30,16,4,28,40,1,17,12,29,8,26,38,"
+            + "22,27,2,34,15,11,19,14,39,37,24,5,18,13,35,33,32,3,7,6,9"),
         .. Named<SceneObject>(Defaults + "DefaultWheelSlip", "Sand,Asphalt"),
         .. Named<SoundClip>(Defaults + "DefaultCrashSounds/DefaultCarImpact", "3,4,2,1"),
         .. Named<SoundClip>(Defaults + "DefaultMiscSounds/Default", "Brake,SkidAsphalt,Wind,SkidSand,SkidGrass"),
@@ -29,7 +32,8 @@ internal static class StandingEntries
         .. Named<Sprite>(
             "Icon/",
             "wheel01,head10,head8,head9,wheel05,head6,wheel04,buggy_wheel07,head7,wheel03,buggy_wheel05,buggy_wheel01,"
-            + "buggy_wheel03,buggy_wheel02,wheel02,head4,head1,head5,Installed,head3,buggy_wheel04,buggy_wheel06,head2"),
+            + "buggy_wheel03,buggy_wheel02,wheel02,head4,head1,head5,"
+            + "Installed,head3,buggy_wheel04,buggy_wheel06,head2"),
         .. Named<SceneObject>("Bus/", "car6,car1,Particle System,car9,car3,car5,car8,car4,car10,car7,car2"),
         .. Named<Texture>("CarTex/wheel", "01,02,05,03,04"),
         .. Named<SceneObject>("ShowBus/car", "1,9,10,2,5,4,6,8,3,7"),

@@ -23,6 +23,7 @@ public static class DiagnosticsDemo
             DemoUi.Action("Open the cache", panel.OpenCacheFolder),
             DemoUi.Action("Reload", panel.Reload),
             DemoUi.Action("Quit", panel.Quit));
-        scene.Add(DemoUi.Page("DIAGNOSTICS", commands, DemoUi.Column("Report", 3, DemoUi.Row(report, 480))).With(panel));
+        scene.Add(
+            DemoUi.Page("DIAGNOSTICS", commands, DemoUi.Column("Report", 3, DemoUi.Row(report, 480))).With(panel));
     }
 }

@@ -10,7 +10,9 @@ using MobileScreenshot;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "PhotoDemo": a car to photograph as the screen shows it, through one camera or through two.</summary>
+/// <summary>
+/// The scene "PhotoDemo": a car to photograph as the screen shows it, through one camera or through two.
+/// </summary>
 public static class PhotoDemo
 {
     public static void Register() => Stage.Register("PhotoDemo", Build);

@@ -25,7 +25,8 @@ internal static class ToolStock
     /// <summary>A dormant copy that remembers its template.</summary>
     public static SceneObject Placed(string kind, string name, float x, float y, float z)
     {
-        var copy = Template.Copy(Source(kind)).At(new Vector3(x, y, z)).With(new NestedTemplate { Source = Source(kind) });
+        var copy = Template.Copy(Source(kind)).At(new Vector3(x, y, z))
+            .With(new NestedTemplate { Source = Source(kind) });
         copy.Name = name;
         return copy;
     }

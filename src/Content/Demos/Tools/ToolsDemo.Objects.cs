@@ -45,9 +45,11 @@ public static partial class ToolsDemo
     {
         var darkCrate = Placed("Crate", "Crate", -0.5f, 0.3f, 0.4f);
         darkCrate.Require<ShadedProp>().brightness = 0.6f;
-        var pallet = Placed("Pallet", "Pallet", -0.8f, 0, 0).Holding(darkCrate, Placed("Cone", "Cone", 0.8f, 0.3f, -0.8f));
+        var pallet = Placed("Pallet", "Pallet", -0.8f, 0, 0)
+            .Holding(darkCrate, Placed("Cone", "Cone", 0.8f, 0.3f, -0.8f));
         pallet.Transform.LocalAngles = Vectors.Up * 20;
-        return new SceneObject("Nesting").With(new EasyPrefabNode()).Holding(pallet, Placed("Barrel", "Barrel", 2.5f, 0, 0));
+        return new SceneObject("Nesting").With(new EasyPrefabNode())
+            .Holding(pallet, Placed("Barrel", "Barrel", 2.5f, 0, 0));
     }
 
     private static SceneObject Dropping()
@@ -55,7 +57,12 @@ public static partial class ToolsDemo
         var pallet = Placed("Pallet", "Floating pallet", 0, 0.8f, 0);
         var crate = Placed("Crate", "Floating crate", 0, 1.8f, 0);
         pallet.With(new SetGroundPosition { groundLayer = SRLayerMask.Ground }, new SetObjectLayer());
-        crate.With(new SetGroundPosition { groundLayer = SRLayerMask.Ground, groundDetectOffset = 2, checkGroudObject = true });
+        crate.With(new SetGroundPosition
+        {
+            groundLayer = SRLayerMask.Ground,
+            groundDetectOffset = 2,
+            checkGroudObject = true,
+        });
         return new SceneObject("Dropping").Holding(pallet, crate);
     }
 

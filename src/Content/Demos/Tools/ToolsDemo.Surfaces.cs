@@ -18,7 +18,8 @@ public static partial class ToolsDemo
     {
         var car = Template.Copy(Assets.Load<SceneObject>("ShowBus/car1")!).At(Vector3.Zero, Vectors.Up * 140);
         car.Name = "Car";
-        return new SceneObject("Export").Holding(car.With(new SaveMesh(), new TriangleCounter { includeChildrend = true }));
+        return new SceneObject("Export")
+            .Holding(car.With(new SaveMesh(), new TriangleCounter { includeChildrend = true }));
     }
 
     private static SceneObject Compositing()
@@ -73,7 +74,8 @@ public static partial class ToolsDemo
             .With(terrain, new SetTerrain(), new TerrainDataViewer { targetTerrain = terrain });
 
         var marker = Placed("Cone", "Marker", -1, 2, -1.5f);
-        marker.Add(new SetGroundPosition { groundLayer = SRLayerMask.Ground, groundDetectOffset = 5, setUpDirection = true });
+        marker.Add(
+            new SetGroundPosition { groundLayer = SRLayerMask.Ground, groundDetectOffset = 5, setUpDirection = true });
         hill.Add(new TerrainPlaneSetter { targetTerrain = terrain, testTransform = marker.Transform }).FreshUnit();
         return new SceneObject("Terrain").Holding(hill, marker);
     }

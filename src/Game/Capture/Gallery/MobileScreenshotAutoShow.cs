@@ -12,7 +12,9 @@ public sealed partial class MobileScreenshotAutoShow : Script
 
     public bool enableAutoShow = true;
 
-    /// <summary>Seconds. The automatic mode shows for twice this; the discard slide takes half, the backdrop a quarter.</summary>
+    /// <summary>
+    /// Seconds. The automatic mode shows for twice this; the discard slide takes half, the backdrop a quarter.
+    /// </summary>
     public float autoHideShowDuration = 2;
 
     public float intervalLeft;

@@ -20,7 +20,8 @@ public sealed class MobileScreenshotElement : Component
 
     /// <summary>Whether this is the page that covers the middle of its gallery.</summary>
     public bool ShowedFlag => scrollView != null
-        && MathF.Abs(image.Transform.Position.X - scrollView.showPosition.Position.X) <= image.Frame.WorldRect.Width / 2;
+        && MathF.Abs(image.Transform.Position.X - scrollView.showPosition.Position.X)
+            <= image.Frame.WorldRect.Width / 2;
 
     public void Reset() => image = Object.Require<Image>();
 

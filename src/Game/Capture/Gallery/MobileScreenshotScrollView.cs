@@ -71,7 +71,9 @@ public sealed partial class MobileScreenshotScrollView : Script
 
     public void Reset() => Object.Name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotScrollView>();
 
-    /// <summary>Shows the photos from a page; a negative index stays where it is. Pages decode as they come near.</summary>
+    /// <summary>
+    /// Shows the photos from a page; a negative index stays where it is. Pages decode as they come near.
+    /// </summary>
     public void Load(List<ScreenshotData> list, int showIndex)
     {
         dataList = list;
@@ -130,6 +132,11 @@ public sealed partial class MobileScreenshotScrollView : Script
     {
         onDraging = true;
         TargetDataIndex = CurrentDataIndex;
+    }
+
+    /// <summary>Does nothing: the scroll view moves the pages.</summary>
+    public void OnDrag()
+    {
     }
 
     public void OnEndDrag()

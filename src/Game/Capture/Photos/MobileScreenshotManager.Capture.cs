@@ -102,7 +102,9 @@ public sealed partial class MobileScreenshotManager
         return TextureToFile(DealScreenShot(picture), path);
     }
 
-    /// <summary>Scales and stamps a raw capture. The size is fitted each time, since the window can be resized.</summary>
+    /// <summary>
+    /// Scales and stamps a raw capture. The size is fitted each time, since the window can be resized.
+    /// </summary>
     public Texture DealScreenShot(Texture source)
     {
         if (limitScreenshotSize)

@@ -36,7 +36,9 @@ public sealed partial class MobileScreenshotManager
         }
     }
 
-    /// <summary>A free path named after this second. Later photos of the same second get a suffix that sorts after it.</summary>
+    /// <summary>
+    /// A free path named after this second. Later photos of the same second get a suffix that sorts after it.
+    /// </summary>
     public static string GetFullFileName(string? formatStr)
     {
         var stem = $"{GetScreenshotFolder()}{Calendar.Now:yyyyMMddHHmmss}";
@@ -61,7 +63,8 @@ public sealed partial class MobileScreenshotManager
         }
         catch (Exception error) when (FileErrors.Includes(error))
         {
-            Log.Error($"ScreenShot --> Save Folder:{folder} Access Denied! --> Use Self persistentDataPath Folder:{data}");
+            Log.Error($"ScreenShot --> Save Folder:{folder} Access Denied!"
+                + $" --> Use Self persistentDataPath Folder:{data}");
             folder = WithSeparator(data);
         }
 

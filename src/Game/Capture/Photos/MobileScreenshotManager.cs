@@ -5,7 +5,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace MobileScreenshot;
 
-/// <summary>The one entry to the photo feature: it takes and stores photos, and opens the preview and the gallery.</summary>
+/// <summary>
+/// The one entry to the photo feature: it takes and stores photos, and opens the preview and the gallery.
+/// </summary>
 public sealed partial class MobileScreenshotManager : Script
 {
     private static MobileScreenshotManager? _instance;

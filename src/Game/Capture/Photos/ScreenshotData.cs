@@ -4,7 +4,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace MobileScreenshot;
 
-/// <summary>A photo: its file, and its picture once something has asked for it. Records of one path are equal.</summary>
+/// <summary>
+/// A photo: its file, and its picture once something has asked for it. Records of one path are equal.
+/// </summary>
 public sealed class ScreenshotData(string filePath = "")
 {
     public static readonly ScreenshotData Empty = new();
@@ -23,7 +25,9 @@ public sealed class ScreenshotData(string filePath = "")
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] ScreenshotData? data) => string.IsNullOrEmpty(data?.path);
 
-    /// <summary>The picture in a file, at its own size; none, with an error logged, when there is none to read.</summary>
+    /// <summary>
+    /// The picture in a file, at its own size; none, with an error logged, when there is none to read.
+    /// </summary>
     public static Texture? LoadTextureByIO(string path)
     {
         try

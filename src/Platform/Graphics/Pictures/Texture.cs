@@ -80,7 +80,9 @@ public class Texture : NamedAsset
     /// <summary>Makes changed pixels show.</summary>
     public void Apply() => Version++;
 
-    /// <summary>Frees the graphics device's copy at once. A render target is transparent black again after this.</summary>
+    /// <summary>
+    /// Frees the graphics device's copy at once. A render target is transparent black again after this.
+    /// </summary>
     public void Release() => Screen.Device?.Release(this);
 
     /// <summary>Places beyond the edges read as the nearest pixel.</summary>

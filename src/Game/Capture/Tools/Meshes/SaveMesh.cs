@@ -3,7 +3,9 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Capture;
 
-/// <summary>Writes meshes as Wavefront OBJ text. That format is right-handed, so x is mirrored and faces turn round.</summary>
+/// <summary>
+/// Writes meshes as Wavefront OBJ text. That format is right-handed, so x is mirrored and faces turn round.
+/// </summary>
 public sealed class SaveMesh : Component
 {
     // What the file being written already holds.

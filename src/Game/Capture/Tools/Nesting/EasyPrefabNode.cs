@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Capture;
 
-/// <summary>Keeps the templates that were placed below it as a flat description, and builds them again from that.</summary>
+/// <summary>
+/// Keeps the templates that were placed below it as a flat description, and builds them again from that.
+/// </summary>
 public sealed class EasyPrefabNode : Script
 {
     private static Transform? assetTargetPivot;

@@ -51,7 +51,8 @@ public sealed class SetGroundPosition : Script
         GroundPositionType targetPositionType)
     {
         var normal = Vector3.Zero;
-        return GetGroundPosition(sourcePosition, detectOffset, layerMask, ref normal, out hitCollider, targetPositionType);
+        return GetGroundPosition(
+            sourcePosition, detectOffset, layerMask, ref normal, out hitCollider, targetPositionType);
     }
 
     public Vector3 GetGroundPosition(Vector3 sourcePosition, GroundPositionType targetPositionType) =>

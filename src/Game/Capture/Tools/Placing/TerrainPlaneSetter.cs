@@ -23,7 +23,8 @@ public sealed class TerrainPlaneSetter : Component
     public int testYIndex;
     public Transform testTransform = null!;
 
-    public static bool IsAvailableIndex(int value, int heightmapReSolution) => value >= 0 && value < heightmapReSolution;
+    public static bool IsAvailableIndex(int value, int heightmapReSolution) =>
+        value >= 0 && value < heightmapReSolution;
 
     public void Reset() => targetShadeCollider = Get<Collider>();
 
@@ -39,7 +40,8 @@ public sealed class TerrainPlaneSetter : Component
     public Vector3 TerrainToWorldPosition(Vector3 terrainPosition) =>
         targetTerrain.Transform.PointToWorld(terrainPosition * targetUnit);
 
-    public Vector3 TerrainToWorldPosition(int x, int y) => TerrainToWorldPosition(new Vector3(x, GetTerrainHeight(x, y), y));
+    public Vector3 TerrainToWorldPosition(int x, int y) =>
+        TerrainToWorldPosition(new Vector3(x, GetTerrainHeight(x, y), y));
 
     public float GetTerrainHeight(int x, int y) => targetTerrain.GetHeight(x, y);
 
@@ -81,7 +83,8 @@ public sealed class TerrainPlaneSetter : Component
     }
 
     public void SetToTestPosition() =>
-        testTransform.Position = TerrainToWorldPosition(new Vector3(testXIndex, GetToTargetPositionHeight(), testYIndex));
+        testTransform.Position =
+            TerrainToWorldPosition(new Vector3(testXIndex, GetToTargetPositionHeight(), testYIndex));
 
     public void SetToTestHeight() => SetTerrainHeight(testTransform.Position, setterMode);
 }

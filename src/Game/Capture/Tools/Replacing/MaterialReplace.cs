@@ -7,7 +7,9 @@ public sealed class MaterialReplace : Component
 {
     public List<Material> oldMaterials = [];
 
-    /// <summary>Paired with the old ones by position. The pairs apply in order, so one can undo another's work.</summary>
+    /// <summary>
+    /// Paired with the old ones by position. The pairs apply in order, so one can undo another's work.
+    /// </summary>
     public List<Material> newMaterials = [];
 
     public SelectorRendererCondition? selector;

@@ -42,13 +42,17 @@ public class SelectorCondition : Component
         where T : Component =>
         targetSelector?.results.RemoveAll(entry => !entry.IsLive() || entry is not T typed || !test(typed));
 
-    /// <summary>Drops what matches an excepted value and then, when any values are expected, what matches none.</summary>
+    /// <summary>
+    /// Drops what matches an excepted value and then, when any values are expected, what matches none.
+    /// </summary>
     protected void Cull<T, TValue>(IEnumerable<TValue> except, List<TValue> expect, Func<T, TValue, bool> matches)
         where T : Component => Keep<T>(entry =>
             !except.Any(value => matches(entry, value))
             && (expect.Count == 0 || expect.Exists(value => matches(entry, value))));
 
-    /// <summary>The same for words within a text. An empty excepted word, which everything contains, is skipped.</summary>
+    /// <summary>
+    /// The same for words within a text. An empty excepted word, which everything contains, is skipped.
+    /// </summary>
     protected void CullByWords<T>(
         List<string> except, List<string> expect, Func<T, string?> textOf, StringComparison comparison)
         where T : Component => Cull<T, string>(

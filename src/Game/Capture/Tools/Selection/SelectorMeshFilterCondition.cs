@@ -19,6 +19,7 @@ public sealed class SelectorMeshFilterCondition : SelectorCondition
         // A mesh is always in one part here.
         CullByCount<MeshVisual>(requireSingleSubMesh, requireMultiSubMesh, visual => visual.Mesh == null ? 0 : 1);
         Cull<MeshVisual, Mesh>(exceptMeshs, expectMeshs, (visual, mesh) => visual.Mesh == mesh);
-        CullByWords<MeshVisual>(selfExceptWords, selfExpectWords, visual => visual.Mesh?.Name, StringComparison.Ordinal);
+        CullByWords<MeshVisual>(
+            selfExceptWords, selfExpectWords, visual => visual.Mesh?.Name, StringComparison.Ordinal);
     }
 }

@@ -11,7 +11,8 @@ public sealed class SelectorNameCondition : SelectorCondition
 
     public override void CullResult()
     {
-        Cull<Component, string>([], parentKeyWords, (entry, word) => entry.Object.Parent?.Name.Contains(word, AnyCase) ?? true);
+        Cull<Component, string>(
+            [], parentKeyWords, (entry, word) => entry.Object.Parent?.Name.Contains(word, AnyCase) ?? true);
         CullByWords<Component>(selfExceptWords, selfExpectWords, entry => entry.Name, AnyCase);
     }
 }

@@ -32,7 +32,9 @@ public sealed class SelectorRendererCondition : SelectorCondition
         CullByCount<Visual>(requireSingleMatetrial, requireMultiMatetrial, _ => 1);
         Cull<Visual, Material>(exceptMaterials, expectMaterials, ContainTargetMaterial);
         Cull<Visual, Texture>(
-            exceptTextures, expectTextures, (visual, texture) => ContainTargetTexture(visual, texturePropertyName, texture));
+            exceptTextures,
+            expectTextures,
+            (visual, texture) => ContainTargetTexture(visual, texturePropertyName, texture));
         Cull<Visual, Shading>(exceptShaders, expectShaders, ContainTargetShader);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Capture;
 
-/// <summary>Culls by one number of the transform. Each cull is run on its own; rotations are the world's, 0 to 360.</summary>
+/// <summary>
+/// Culls by one number of the transform. Each cull is run on its own; rotations are the world's, 0 to 360.
+/// </summary>
 public sealed class SelectorTransformCondition : SelectorCondition
 {
     public float targetValue;

@@ -37,7 +37,8 @@ public sealed class CameraTest : Script
         DebugPanel.TextArea(ReadoutArea, $"{Describe(target.Rotation)}\n{Describe(Transform.Rotation)}");
     }
 
-    private static float Follow(float angle, float goal, float rate) => Scalar.LerpAngle(angle, goal, rate * Clock.Delta);
+    private static float Follow(float angle, float goal, float rate) =>
+        Scalar.LerpAngle(angle, goal, rate * Clock.Delta);
 
     private static string Describe(Quaternion turn) => $"({turn.X:F1}, {turn.Y:F1}, {turn.Z:F1}, {turn.W:F1})";
 }

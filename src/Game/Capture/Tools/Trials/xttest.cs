@@ -1,6 +1,8 @@
 namespace Kerbjumper.Game.Capture;
 
-/// <summary>A trial of routines: it counts frames and creeps sideways at a metre a second until it is told to stop.</summary>
+/// <summary>
+/// A trial of routines: it counts frames and creeps sideways at a metre a second until it is told to stop.
+/// </summary>
 #pragma warning disable CS8981 // A name in lower case only.
 public sealed class xttest : Script
 #pragma warning restore CS8981

@@ -1,7 +1,6 @@
 using Kerbjumper.Content.Attractions;
 using Kerbjumper.Content.Cars;
 using Kerbjumper.Content.People;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -10,11 +9,10 @@ public static class AttractionsDemo
 {
     private static readonly Vector3 FacingRight = new(0, 90, 0);
 
-    public static void Register() => Stage.Register("AttractionsDemo", Build);
+    public static void Register() => DemoScenes.Register("AttractionsDemo", Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var yard = DemoYard.Build(cameraPlace: new(0, 5.5f, -13), cameraAngles: new(9, 0, 0));
         var car = PlayerCars.Build(Fleet.Cars[0]).Holding(yard.Child("Camera")!);
         scene.Add(

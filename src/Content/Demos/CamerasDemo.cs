@@ -6,18 +6,16 @@ using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
 /// <summary>The scene "CamerasDemo": one car to drive, seen through each kind of camera that levels do not use.</summary>
 public static class CamerasDemo
 {
-    public static void Register() => Stage.Register(nameof(CamerasDemo), Build);
+    public static void Register() => DemoScenes.Register(nameof(CamerasDemo), Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var car = Template.Copy(Assets.Load<SceneObject>("Bus/car2")!).At(Vectors.Up * 0.2f);
         var yard = DemoYard.Build(Vector3.Zero, Vector3.Zero);
         yard.GetBelow<Camera>()!.Enabled = false;

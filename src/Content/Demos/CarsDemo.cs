@@ -1,7 +1,6 @@
 using Kerbjumper.Content.Cars;
 using Kerbjumper.Content.People;
 using Kerbjumper.Platform.Graphics;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -12,11 +11,10 @@ public static class CarsDemo
 {
     private const float Spacing = 9;
 
-    public static void Register() => Stage.Register("CarsDemo", Build);
+    public static void Register() => DemoScenes.Register("CarsDemo", Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         scene.Add(DemoYard.Build(cameraPlace: new(-42, 5, 9), cameraAngles: new(9, 113, 0)));
         foreach (var (index, design) in Fleet.Cars.Index())
         {

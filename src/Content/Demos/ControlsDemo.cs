@@ -1,7 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -10,11 +9,10 @@ public static class ControlsDemo
 {
     private const int ListLength = 30;
 
-    public static void Register() => Stage.Register("ControlsDemo", Build);
+    public static void Register() => DemoScenes.Register("ControlsDemo", Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var demo = new MessageBoxDemo();
         var rows = Enumerable.Range(1, ListLength)
             .Select(number => DemoUi.Action($"Row {number}", () => demo.ShowMessage($"You click row {number}")));

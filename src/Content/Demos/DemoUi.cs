@@ -10,7 +10,7 @@ public static class DemoUi
     public const float RowHeight = 46;
 
     private const float RowGap = 8;
-    private const float ColumnWidth = 292;
+    public const float ColumnWidth = 292;
     private const float ColumnHeight = 560;
     private const float ColumnGap = 14;
     private const float TextSize = 19;
@@ -68,6 +68,17 @@ public static class DemoUi
         value = Text("Value", "", Anchor.Right).Tinted(Palette.Amber).Require<Label>();
         return Row(Ui.Group(name).Holding(Text("Name", name, Anchor.Left), value.Object));
     }
+
+    /// <summary>A readout that keeps itself up to date.</summary>
+    public static SceneObject Readout(string name, Func<string> read) =>
+        Readout(name, out var value).With(new LiveText { Label = value, Read = read });
+
+    /// <summary>A dark well in which something is shown off.</summary>
+    public static SceneObject Exhibit(string name, float height, params SceneObject[] content) =>
+        Row(Ui.Box(name, Palette.Ink).Holding(content), height);
+
+    /// <summary>A line or two that say what to do or what to look at.</summary>
+    public static SceneObject Note(string text) => Row(Ui.Caption("Note", text, 16), 42);
 
     public static SceneObject DropDown(string name, out DropDownItem dropDown)
     {

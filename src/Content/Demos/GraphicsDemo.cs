@@ -13,8 +13,8 @@ public static class GraphicsDemo
 
     public static void Register()
     {
-        Stage.Register("GraphicsDemo", scene => Build(scene, new Atmosphere(), Colour.Hex(0xFFF0CF), 1));
-        Stage.Register("GraphicsDemoNight", BuildNight);
+        DemoScenes.Register("GraphicsDemo", scene => Build(scene, new Atmosphere(), Colour.Hex(0xFFF0CF), 1));
+        DemoScenes.Register("GraphicsDemoNight", BuildNight);
     }
 
     private static void BuildNight(Scene scene)

@@ -11,7 +11,7 @@ public sealed class InputDemo : Script
 
     private Vector2 size;
 
-    public static void Register() => Stage.Register("InputDemo", scene => scene.Add(
+    public static void Register() => DemoScenes.Register("InputDemo", scene => scene.Add(
         new SceneObject("Camera").With(new Camera(), new Atmosphere(), new InputDemo())));
 
     protected override void OnFrame()

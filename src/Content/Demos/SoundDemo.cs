@@ -3,18 +3,16 @@ using Kerbjumper.Content.Soundtrack;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
 /// <summary>A desk on which every sound and tune can be heard, with the small sound scripts at work.</summary>
 public static class SoundDemo
 {
-    public static void Register() => Stage.Register("SoundDemo", Build);
+    public static void Register() => DemoScenes.Register("SoundDemo", Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         scene.Add(DemoUi.Page("SOUND DESK", Effects(), Switches()).With(new DelayEnterAudioListence()));
     }
 

@@ -6,7 +6,6 @@ using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Physics;
 using Kerbjumper.Platform.Splines;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -22,11 +21,10 @@ public static class TrafficDemo
     private const float DriverLane = 29;
     private const float PaceLane = 35;
 
-    public static void Register() => Stage.Register(SceneName, Build);
+    public static void Register() => DemoScenes.Register(SceneName, Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         scene.Add(
             new SceneObject("Camera").At(new(0, 30, -58), new(31, 0, 0)).With(new Camera(), new Atmosphere()),
             new SceneObject("Sun").At(Vector3.Zero, new(48, 40, 0)).With(new Light { Kind = LightKind.Sun }),

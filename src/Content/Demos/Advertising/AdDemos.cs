@@ -1,7 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -21,11 +20,8 @@ public static class AdDemos
         Register("VideoTestDemo", VideoTestDemo.Build);
     }
 
-    private static void Register(string name, Func<SceneObject> build) => Stage.Register(name, scene =>
-    {
-        Preferences.UseScratchForThisScene();
-        scene.Add(build());
-    });
+    private static void Register(string name, Func<SceneObject> build) =>
+        DemoScenes.Register(name, scene => scene.Add(build()));
 
     private static SceneObject Desk()
     {

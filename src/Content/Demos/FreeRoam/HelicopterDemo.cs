@@ -5,7 +5,6 @@ using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Physics;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -15,11 +14,10 @@ public static class HelicopterDemo
     /// <summary>From the skids up to the origin, from which the ground is probed.</summary>
     private const float SkidDepth = 1.3f;
 
-    public static void Register() => Stage.Register(nameof(HelicopterDemo), Build);
+    public static void Register() => DemoScenes.Register(nameof(HelicopterDemo), Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var helicopter = Craft().At(Vectors.Up * (SkidDepth + 0.05f));
         var camera = Playground.ChaseCamera(helicopter, distance: 14, height: 1.8f);
         camera.Require<SmoothFollow>().nowFollowData.angleOffset = new Vector3(15, -24, 0);

@@ -4,18 +4,16 @@ using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Animation;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Physics;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
 /// <summary>The scene "WalkerDemo": walk about a yard, get on a go-kart, drive it, and get off.</summary>
 public static class WalkerDemo
 {
-    public static void Register() => Stage.Register(nameof(WalkerDemo), Build);
+    public static void Register() => DemoScenes.Register(nameof(WalkerDemo), Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var look = Looks.Driver("car2");
         var figure = Figures.Build("Figure", look);
         var walker = new SceneObject("Walker").At(Vectors.Up * 0.1f).Holding(figure)

@@ -2,7 +2,6 @@ using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Promotion;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 using Plexar;
 
 namespace Kerbjumper.Content.Demos;
@@ -16,9 +15,8 @@ internal static class PromotionDemo
         Register("PromotionSurfaces", PlacedSurfaces);
     }
 
-    private static void Register(string name, Func<SceneObject> build) => Stage.Register(name, scene =>
+    private static void Register(string name, Func<SceneObject> build) => DemoScenes.Register(name, scene =>
     {
-        Preferences.UseScratchForThisScene();
         _ = SDKManager.Instance;
         scene.Add(build());
     });

@@ -48,5 +48,6 @@ public static class GameContent
         Demos.ToolsDemo.Register();
         Demos.ControlsDemo.Register();
         Showroom.GarageContent.Register();
+        Demos.ComponentDemos.Register();
     }
 }

@@ -1,7 +1,9 @@
-namespace Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Interface;
+
+namespace Kerbjumper.Content.Demos;
 
 /// <summary>Reports a pointer from the moment that it goes down on its object until it lets go.</summary>
-public sealed class DragArea : Component, IPressHandler, IDragHandler
+internal sealed class DragArea : Component, IPressHandler, IDragHandler
 {
     public Signal<bool> HeldChanged { get; } = new();
 

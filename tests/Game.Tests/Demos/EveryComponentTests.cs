@@ -1,4 +1,3 @@
-using Kerbjumper.Content.Levels;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 
@@ -6,30 +5,46 @@ namespace Kerbjumper.Game.Tests.Demos;
 
 public sealed class EveryComponentTests
 {
+    private readonly HashSet<SceneObject> seen = [];
+    private readonly HashSet<Type> placed = [];
+
     [Fact]
     public void EverySceneRunsAndEveryComponentHasAPlace()
     {
         using var game = new GameRig();
-        var placed = new HashSet<Type>();
+
+        // The title screen has a button only for a link that is set.
+        foreach (var link in (string[])["game", "facebook", "twitter", "featuredGame"])
+            Platform.Storage.Settings.Override($"links:{link}", "https://example.org");
+
         foreach (var scene in Stage.SceneNames)
         {
             game.Open(scene);
             Note(Stage.Roots);
             game.Wait(0.2f);
             Note(Stage.Roots);
+            Assert.True(!scene.Contains("Demo") || Stage.Find<SceneLoading>() != null, $"{scene} has no switcher.");
         }
 
-        var templates = Assets.Registered<SceneObject>().Union(LevelLibrary.Names.Select(name => $"Level/{name}"));
-        Note([.. templates.ToList().Select(path => Assets.Load<SceneObject>(path)!)]);
+        // The levels are among the templates.
+        Note(Assets.Registered<SceneObject>().ToList().Select(path => Assets.Load<SceneObject>(path)!));
 
         var homeless = typeof(Main).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Contains(type))
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom))
             .Select(type => type.FullName)
             .Order()
             .ToList();
         Assert.True(homeless.Count == 0, $"In no scene, level or template:\n{string.Join('\n', homeless)}");
+    }
 
-        void Note(IEnumerable<SceneObject> roots) => placed.UnionWith(
-            roots.SelectMany(root => root.Tree()).SelectMany(each => each.Components).Select(each => each.GetType()));
+    /// <summary>Notes the components of some trees, and of the templates that those keep in their fields.</summary>
+    private void Note(IEnumerable<SceneObject> roots)
+    {
+        var components = roots.SelectMany(root => root.Tree()).Where(seen.Add).SelectMany(each => each.Components);
+        foreach (var component in components.ToList())
+        {
+            placed.Add(component.GetType());
+            Note(component.GetType().GetFields().Select(field => field.GetValue(component)).OfType<SceneObject>());
+        }
     }
 }

@@ -96,15 +96,15 @@ internal static class AnimationDemo
             list.elementList.Add(new UITweenList.TweenElement { items = [pop] });
             return pop.Object;
         });
-        var badge = Popping(BadgeTween, Ui.Icon(Icons.Trophy, 72).Tinted(Palette.Amber).Place(Anchor.Centre, -56, 0));
+        var badge = Popping(BadgeTween, Ui.Icon(Icons.Trophy, 72).Place(Anchor.Centre, -56, 0));
         var gift = Ui.Icon(Icons.Gift, 72).Place(Anchor.Centre, 56, 0).Settles("Gift");
         var saver = new TweenSaver { tween = gift.Get<Game.UI.UITween>() };
         return DemoUi.Column(
             "Tweens",
-            DemoUi.Exhibit("Stars", 104, [.. stars]).With(list),
+            DemoUi.Exhibit("Stars", 100, [.. stars]).With(list),
             DemoUi.Action("Show one by one", () => list.ShowTweens(setInitState: true)),
             DemoUi.Action("Hide in reverse", () => list.HideTweens(setInitState: true)),
-            DemoUi.Exhibit("Badges", 110, badge.Object, gift),
+            DemoUi.Exhibit("Badges", 108, badge.Object, gift),
             DemoUi.Action("Hold to hide the cup", null).With(
                 new UITBtnTrigger { type = UITBtnTrigger.UITweenButtonEventType.OnDown, useShow = false, ids = [BadgeTween] },
                 new UITBtnTrigger { type = UITBtnTrigger.UITweenButtonEventType.OnUp, ids = [BadgeTween] }),

@@ -9,7 +9,7 @@ namespace Kerbjumper.Content.Demos;
 public static class DemoScenes
 {
     private const int SwitcherSortOrder = 20;
-    private const int ScenesPerRow = 4;
+    private const int ScenesPerRow = 5;
     private static readonly Vector2 Cell = new(236, 40);
     private static readonly Vector2 Gap = new(6);
 
@@ -33,6 +33,7 @@ public static class DemoScenes
         var menu = DemoUi.DropDown("Scenes", out var scenes).Place(Anchor.TopLeft, 16, -16, Cell.X, Cell.Y);
         switcher.changeButton.Add(scenes);
         scenes.Object.Sized(Cell.X, Cell.Y);
+        scenes.menuBgMask.Object.Tinted(Palette.Ink.WithAlpha(0.94f));
 
         // One column of all the scenes would not fit the screen.
         scenes.itemButtonRoot.Object.With(new GridLayout
@@ -44,7 +45,8 @@ public static class DemoScenes
         });
         var canvas = Ui.Canvas(
             "Scene switcher",
-            Ui.IconButton("Reload scene", Icons.Restart, switcher.Reload).Quiet().Place(Anchor.TopLeft, 258, -12, 52, 52),
+            Ui.IconButton("Reload scene", Icons.Restart, switcher.Reload).Quiet()
+                .Place(Anchor.TopLeft, 258, -12, 52, 52),
             menu,
             Progress(switcher));
         canvas.Require<Canvas>().SortOrder = SwitcherSortOrder;

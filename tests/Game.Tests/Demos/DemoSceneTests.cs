@@ -73,7 +73,7 @@ public sealed class DemoSceneTests : IDisposable
 
         game.Drag("Lap 7", new Vector2(0, 420), 2);
         Assert.Equal((1, 20), (requests, adjust.contentRectTransform.ChildCount));
-        game.Wait(6.5f);
+        game.Wait(8);
         Assert.Equal(0, adjust.autoHideScrollbarCanvasGroup!.Alpha);
 
         game.Drag("ExpandScrollArea", new Vector2(0, -300));

@@ -30,7 +30,8 @@ public sealed class EveryComponentTests
         Note(Assets.Registered<SceneObject>().ToList().Select(path => Assets.Load<SceneObject>(path)!));
 
         var homeless = typeof(Main).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom))
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .Where(type => !placed.Any(type.IsAssignableFrom))
             .Select(type => type.FullName)
             .Order()
             .ToList();

@@ -33,7 +33,8 @@ internal static class HelpersDemo
     public static SceneObject Keepsake()
     {
         var keeper = new Dontde();
-        var canvas = OnTop(Ui.Button("Let go", "LET GO", Icons.Pin, keeper.sas).Positive().Place(Anchor.TopRight, -16, -8));
+        var canvas = OnTop(
+            Ui.Button("Let go", "LET GO", Icons.Pin, keeper.sas).Positive().Place(Anchor.TopRight, -16, -8));
         canvas.Name = "Tree";
         return canvas.With(keeper);
     }

@@ -7,7 +7,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "PickerDemo": the garage's hall with a car pager and rows of buy buttons for its screen.</summary>
+/// <summary>The scene "PickerDemo": the garage's hall, with a car pager and rows of buy buttons.</summary>
 internal static class PickerDemo
 {
     private const int PocketMoney = 2000;
@@ -23,10 +23,11 @@ internal static class PickerDemo
         var unseen = Ui.Group("Garage controls").Holding(
             GarageTabs.Buttons(garage, new GarageUnlockCheck()), GarageTabs.Banners(garage), CarActions.Build(garage));
         unseen.Transform.LocalScale = Vector3.Zero;
-        var items = Ui.Panel("Items").Place(Anchor.Left, 16, -10, 470, 330).Holding(
+        var items = Ui.Panel("Items").Place(Anchor.TopLeft, 16, -108, 470, 330).Holding(
             Row(garage, ItemBuyButton.ItemType.paint, car => car.paint_list).Place(Anchor.TopLeft, 6, -10),
             Row(garage, ItemBuyButton.ItemType.wheel, car => car.wheel_list).Place(Anchor.TopLeft, 6, -114),
             Row(garage, ItemBuyButton.ItemType.board, car => car.borad_list).Place(Anchor.TopLeft, 6, -218));
+        items.Transform.LocalScale = new Vector3(0.8f);
         var purse = Ui.Badge("Purse", Icons.Coin, Palette.Ink).Place(Anchor.TopRight, -24, -22, 140, 40);
         purse.With(new Coins { text = purse.GetBelow<Label>()! });
         scene.Add(
@@ -74,7 +75,7 @@ internal static class PickerDemo
     private static SceneObject Cars(Garage garage)
     {
         var card = CarButton(garage);
-        var row = Ui.Group("Row").Holding(card);
+        var row = Ui.Group("Row").Place(Anchor.Centre, 0, 14).Holding(card);
         var view = new CarListView
         {
             cars = GameDataExtensions.GetDataList<CarData>(),
@@ -83,8 +84,9 @@ internal static class PickerDemo
         };
         var marks = new UnlockAnimate();
         var start = new AtStart { Action = () => Illustrate(view) };
-        var hint = Ui.Caption("Hint", "Drag the cars, and click one to show it.", 16).Place(Anchor.Bottom, 0, 4, 400, 24);
-        var padlock = Ui.Icon(Icons.Lock, 18).Tinted(Palette.Muted).Place(Anchor.Bottom, -160, 7);
+        var hint = Ui.Caption("Hint", "Drag the cars, and click one to show it.", 16)
+            .Place(Anchor.Bottom, 0, 8, 400, 24);
+        var padlock = Ui.Icon(Icons.Lock, 18).Tinted(Palette.Muted).Place(Anchor.Bottom, -160, 11);
         marks.list = [hint.Transform, padlock.Transform];
         return Ui.Panel("Car list").Place(Anchor.Bottom, 0, 16, 1248, 166)
             .With(view, view.carButtonsMaker, view.carButtonDrag, marks, start)

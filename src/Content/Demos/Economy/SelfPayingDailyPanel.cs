@@ -17,7 +17,8 @@ internal static class SelfPayingDailyPanel
     public static SceneObject Build()
     {
         var panel = new DailyBonusCtrl { list = [.. Rewards.Select(Day)], days = Rewards.Length };
-        panel.closeButton = Ui.Button("Close", "THANKS", Icons.Check, panel.Close).Primary().Place(Anchor.Bottom, 0, 26);
+        panel.closeButton = Ui.Button("Close", "THANKS", Icons.Check, panel.Close).Primary()
+            .Place(Anchor.Bottom, 0, 26);
         var modal = Ui.Modal(
             "Daily bonus", "DAILY BONUS", new Vector2(880, 420),
             [.. panel.list.Select(day => day.Object), panel.closeButton]);
@@ -32,10 +33,10 @@ internal static class SelfPayingDailyPanel
         var amount = Ui.Heading(Amount, "", 30).Place(Anchor.Centre, 0, -66, 140, 40);
         var (coin, tick) = (Ui.Icon(Icons.Coin, 80), Ui.Icon(Icons.Check, 72).Tinted(Palette.Green));
         tick.Require<Image>().Enabled = false;
+        var swell = Clip.Once(0.6f, Pose.Rest, Pose.Rest.Grow(Amount, 1.6f), Pose.Rest);
         var cheer = new AnimationSet(
             new AnimationState("Rest", Clip.Loop(1, Pose.Rest)),
-            new AnimationState(
-                "Cheer", Clip.Once(0.6f, Pose.Rest, Pose.Rest.Grow(Amount, 1.6f), Pose.Rest), "GetCoins", Next: "Rest"));
+            new AnimationState("Cheer", swell, "GetCoins", Next: "Rest"));
         return Ui.Box($"Day {index + 1}", Palette.Raised)
             .Place(Anchor.Centre, DayPitch * (index - Rewards.Length / 2), 12, 152, 200)
             .With(new Animator { Set = cheer })

@@ -3,6 +3,7 @@ using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Tweening;
 using Varnix.Widget;
+using static Varnix.Widget.UITBtnTrigger.UITweenButtonEventType;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -34,7 +35,8 @@ internal static class AnimationDemo
             colorGradient = new Gradient((0, Palette.Blue), (0.5f, Palette.Green), (1, Palette.Amber)),
         });
         var lamp = Ui.Disc("Lamp", Colour.White, IconSize);
-        lamp.With(new ColorImageAnimation { item = lamp.Get<Image>(), colors = [Palette.Red, Palette.Amber, Palette.Green] });
+        lamp.With(
+            new ColorImageAnimation { item = lamp.Get<Image>(), colors = [Palette.Red, Palette.Amber, Palette.Green] });
         return DemoUi.Column(
             "Loops",
             Pair(Tile("Spin", Moving(Ui.Icon(Icons.Wheel, IconSize), spin)),
@@ -56,7 +58,7 @@ internal static class AnimationDemo
     {
         var picture = Ui.Icon(Icons.Trophy, IconSize);
         return picture.With(
-            new ChangeTips { tipsImage = picture.Require<Image>(), tipsSprite = [Icons.Trophy, Icons.Gift, Icons.Coin] });
+            new ChangeTips { tipsImage = picture.Require<Image>(), tipsSprite = [Icons.Star, Icons.Gift, Icons.Coin] });
     }
 
     private static SceneObject Texts()
@@ -106,8 +108,8 @@ internal static class AnimationDemo
             DemoUi.Action("Hide in reverse", () => list.HideTweens(setInitState: true)),
             DemoUi.Exhibit("Badges", 108, badge.Object, gift),
             DemoUi.Action("Hold to hide the cup", null).With(
-                new UITBtnTrigger { type = UITBtnTrigger.UITweenButtonEventType.OnDown, useShow = false, ids = [BadgeTween] },
-                new UITBtnTrigger { type = UITBtnTrigger.UITweenButtonEventType.OnUp, ids = [BadgeTween] }),
+                new UITBtnTrigger { type = OnDown, useShow = false, ids = [BadgeTween] },
+                new UITBtnTrigger { type = OnUp, ids = [BadgeTween] }),
             DemoUi.Action("Drop the gift", () => saver.tween?.Show()).With(saver),
             DemoUi.Action("Swell while pressed", null).With(new ButtonScaleTween()));
     }
@@ -128,9 +130,10 @@ internal static class AnimationDemo
         return icon.With(animation);
     }
 
-    private static SceneObject Tile(string title, SceneObject shown) => Ui.Box(title, Palette.Ink).Sized(128, 116).Holding(
-        Ui.Group("Stage").Place(Anchor.Centre, 0, 12).Holding(shown),
-        Ui.Caption("Title", title, 16).Place(Anchor.Bottom, 0, 6, 120, 22));
+    private static SceneObject Tile(string title, SceneObject shown) =>
+        Ui.Box(title, Palette.Ink).Sized(128, 116).Holding(
+            Ui.Group("Stage").Place(Anchor.Centre, 0, 12).Holding(shown),
+            Ui.Caption("Title", title, 16).Place(Anchor.Bottom, 0, 6, 120, 22));
 
     private static SceneObject Pair(SceneObject left, SceneObject right) => DemoUi.Row(
         Ui.Group("Pair").Holding(left.Place(Anchor.Left, 0, 0), right.Place(Anchor.Right, 0, 0)), left.Frame.Height);

@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Garage;
+using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Demos;
@@ -20,7 +21,8 @@ internal static class ColourDemo
         var dot = Ui.Disc("Dot", Colour.White, 24).Holding(Ui.Disc("Pupil", Palette.Ink, 12));
         var arrow = Ui.Group("Arrow").Holding(Ui.Icon(Icons.Left, 26).Place(Anchor.Centre, 36, 0));
         (picker.svDotTransform, picker.hArrowTransform) = (dot.Frame, arrow.Frame);
-        (picker.svDotBeginPositon, picker.svDotEndPosition) = (new(-Side / 2, -Side / 2, 0), new(Side / 2, Side / 2, 0));
+        picker.svDotEndPosition = new Vector3(Side, Side, 0) / 2;
+        picker.svDotBeginPositon = -picker.svDotEndPosition;
         (picker.hArrowBeginPositon, picker.hArrowEndPosition) = (Vectors.Down * Side / 2, Vectors.Up * Side / 2);
 
         var (squareArea, stripArea) = (new DragArea(), new PointerArea());
@@ -51,14 +53,16 @@ internal static class ColourDemo
         var box = DemoUi.Field(name, "", out var field).Place(Anchor.Right, 0, 0, 96, DemoUi.RowHeight);
         field.EditingEnded.Bind(_ => apply(field));
         input = field;
-        return DemoUi.Row(Ui.Group($"{name} row").Holding(Ui.Label("Name", name, 19).Aligned(Anchor.Left).Fill(8), box));
+        var title = Ui.Label("Name", name, 19).Aligned(Anchor.Left).Fill(8);
+        return DemoUi.Row(Ui.Group($"{name} row").Holding(title, box));
     }
 
     private static SceneObject Swatches(ColorSlot picker)
     {
         var area = new PointerArea();
-        area.Pressed.Bind(() => picker.StartRoutine(picker.GetPixelColor(taken => picker.SetColorValue(taken, true, true))));
-        var picture = new Image { Sprite = Assets.Load<Platform.Graphics.Sprite>("Icon/scene2"), PreserveAspect = true };
+        area.Pressed.Bind(
+            () => picker.StartRoutine(picker.GetPixelColor(taken => picker.SetColorValue(taken, true, true))));
+        var picture = new Image { Sprite = Assets.Load<Sprite>("Icon/scene2"), PreserveAspect = true };
         return DemoUi.Row(Ui.Group("Sample").With(picture, area), 116);
     }
 

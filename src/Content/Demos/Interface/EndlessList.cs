@@ -29,7 +29,8 @@ internal static class EndlessList
             Template.Instantiate(Row(number), rows);
     }
 
-    private static SceneObject Row(int number) => DemoUi.Row(Ui.Box($"Lap {number}", Palette.Raised).Holding(
-        Ui.Icon(Icons.Flag, 26).Place(Anchor.Left, 14, 0),
-        Ui.Label("Text", $"Lap {number}", 19).Aligned(Anchor.Left).Fill(new Insets(54, 4))));
+    private static SceneObject Row(int number) => DemoUi.Row(Ui.Box($"Lap {number}", Palette.Raised)).Clickable()
+        .Holding(
+            Ui.Icon(Icons.Flag, 26).Place(Anchor.Left, 14, 0),
+            Ui.Label("Text", $"Lap {number}", 19).Aligned(Anchor.Left).Fill(new Insets(54, 4)));
 }

@@ -94,7 +94,7 @@ internal static class WidgetDemo
             text = reading.Get<Label>(),
             currentImage = ring.Get<Image>(),
             colorChangeImage = ring.Get<Image>(),
-            normalColor = Palette.Green,
+            normalColor = Palette.Amber,
             warningColor = Palette.Red,
             rotationPointer = needle.Transform,
             targetRotationPointerEndRotation = new Vector3(0, 0, -360),
@@ -111,8 +111,8 @@ internal static class WidgetDemo
                 load.Require<Slider>().Value = 0.6f;
             },
         };
-        var dial = DemoUi.Exhibit(
-            "Dial", 264, Ui.Disc("Rim", Palette.Raised, 190), ring, Ui.Disc("Face", Palette.Ink, 136), needle, reading, warning);
+        var dial = DemoUi.Exhibit("Dial", 264).Holding(
+            Ui.Disc("Rim", Palette.Raised, 190), ring, Ui.Disc("Face", Palette.Ink, 136), needle, reading, warning);
         return DemoUi.Column("Gauge", dial.With(gauge, start), load, DemoUi.Note("Load it fully for a warning."));
     }
 

@@ -7,7 +7,7 @@ namespace Kerbjumper.Content.Demos;
 /// <summary>The scene "Diagnostics": where the game's folders are, and whether its cache can be written.</summary>
 public static class DiagnosticsDemo
 {
-    public static void Register() => Stage.Register("Diagnostics", Build);
+    public static void Register() => DemoScenes.Register("Diagnostics", Build);
 
     private static void Build(Scene scene)
     {

@@ -5,7 +5,6 @@ using Kerbjumper.Content.Photos;
 using Kerbjumper.Game.Capture;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 using MobileScreenshot;
 
 namespace Kerbjumper.Content.Demos;
@@ -15,11 +14,10 @@ namespace Kerbjumper.Content.Demos;
 /// </summary>
 public static class PhotoDemo
 {
-    public static void Register() => Stage.Register("PhotoDemo", Build);
+    public static void Register() => DemoScenes.Register("PhotoDemo", Build);
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         var yard = DemoYard.Build(new Vector3(8, 3.6f, 9), new Vector3(11, 221, 0));
         var overhead = new SceneObject("Overhead camera").At(Vectors.Up * 8, Vectors.Right * 90)
             .Add(new Camera { Depth = 1, Viewport = new Rect(0.02f, 0.68f, 0.22f, 0.29f) });

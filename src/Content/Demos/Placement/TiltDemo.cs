@@ -15,7 +15,7 @@ internal sealed class TiltDemo : Script
 {
     /// <summary>Metres a second for each unit of the axis.</summary>
     private const float Speed = 5;
-    private const float Reach = 9;
+    private const float Reach = 7;
     private static readonly Vector3 Bay = new(5.5f, 3, 3.5f);
 
     private Label status = null!;
@@ -32,9 +32,10 @@ internal sealed class TiltDemo : Script
         kit.Paint(Palette.Amber).Box(Bay.X, 0.04f, Bay.Z);
         kit.Paint(Palette.Green).Box(Bay.X - 0.5f, 0.06f, Bay.Z - 0.5f);
         scene.Add(
-            DemoYard.Build(new Vector3(0, 6, -19), new Vector3(12, 0, 0)),
+            DemoYard.Build(new Vector3(0, 5, -17), new Vector3(12, 0, 0)),
             van,
-            TriggerVolume.Standing("Bay", Bay).At(Vectors.Right * 7).With(new EndTriger()).Holding(kit.ToObject("Paint")),
+            TriggerVolume.Standing("Bay", Bay).At(Vectors.Right * Reach).With(new EndTriger())
+                .Holding(kit.ToObject("Paint")),
             Ui.Canvas("Canvas", Ui.Panel("Banner").Place(Anchor.Bottom, 0, 32, 720, 72).Holding(banner))
                 .With(new AccelerometerAxis()));
     }

@@ -23,7 +23,7 @@ internal static class TransformDemo
         var snap = car.Add(
             new SnapTransformValue { localPositionSnapUnit = new(4.5f, 0, 4.5f), localRotationSnapUnit = new(90) });
         var cones = Cones();
-        var barrel = Barrel().At(new Vector3(-7, 3, 5)).Add<PivotBottomOffset>();
+        var barrel = Barrel().At(new Vector3(-5.5f, 3, 5)).Add<PivotBottomOffset>();
         var origin = cones.Add(new AnchorLocalPosition { anchorValue = new Vector3(0, 1, 1) });
         cones.Holding(Pin("Origin", Palette.Green));
 
@@ -43,7 +43,7 @@ internal static class TransformDemo
             DemoUi.Note("The ring tracks the taxi. The sign faces you, halfway to the barrel."),
             DemoUi.Readout("Origin at", () => $"x = {cones.Transform.Position.X:0.#}"));
         scene.Add(
-            DemoYard.Build(new Vector3(5, 11, 23), new Vector3(26, 180, 0)),
+            DemoYard.Build(new Vector3(3.5f, 11, 23), new Vector3(26, 180, 0)),
             stack.Object, car, cones, barrel.Object, Ring(car), Sign(car, barrel.Object),
             Ui.Canvas("Canvas", column.Place(Anchor.Left, 16, -4)));
     }

@@ -1,6 +1,5 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Platform.Interface;
-using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Content.Demos;
 
@@ -18,13 +17,12 @@ public static partial class ToolsDemo
     public static void Register()
     {
         ToolStock.Register();
-        Stage.Register("Tools", Build);
-        Stage.Register("Trials", TrialsDemo.Build);
+        DemoScenes.Register("Tools", Build);
+        DemoScenes.Register("Trials", TrialsDemo.Build);
     }
 
     private static void Build(Scene scene)
     {
-        Preferences.UseScratchForThisScene();
         scene.Add(DemoYard.Build(new Vector3(0, 22, -33), new Vector3(27, 0, 0)));
         SceneObject[] benches =
         [

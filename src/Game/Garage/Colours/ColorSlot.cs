@@ -3,7 +3,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Garage;
 
-/// <summary>A colour picker: a hue strip, a saturation and brightness square, six number inputs and a preview.</summary>
+/// <summary>A colour picker: a hue strip, a saturation and brightness square, six inputs and a preview.</summary>
 public sealed partial class ColorSlot : Script
 {
     private const float Percent = 100;

@@ -42,7 +42,8 @@ public sealed partial class ScrollRectAdjust
         else if (layoutGroup is LineLayout line)
         {
             var padding = GetPaddingValue(line, axis) + additionLayoutSize;
-            size = GetMinLayoutSize(elementCount, GetElementSizeValue(axis, layoutElementPreset), line.Spacing, padding);
+            var elementSize = GetElementSizeValue(axis, layoutElementPreset);
+            size = GetMinLayoutSize(elementCount, elementSize, line.Spacing, padding);
         }
 
         size = MathF.Max(size, limitShowAreaRect?.Size[axis] ?? size);
@@ -62,7 +63,8 @@ public sealed partial class ScrollRectAdjust
         return GetMinLayoutSize(LinesFor(elementCount, perLine), cellSize[axis], grid.Spacing[axis], padding);
     }
 
-    public static float GetMinLayoutSize(int elementCount, float elementSize, float elementSpace, float layoutPadding) =>
+    public static float GetMinLayoutSize(
+        int elementCount, float elementSize, float elementSpace, float layoutPadding) =>
         elementCount * elementSize + (elementCount - 1) * elementSpace + layoutPadding;
 
     public static int GetMaxElementCount(float layoutSize, float elementSize, float elementSpace, float layoutPadding)

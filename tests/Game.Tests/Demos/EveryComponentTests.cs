@@ -5,7 +5,7 @@ namespace Kerbjumper.Game.Tests.Demos;
 
 public sealed class EveryComponentTests
 {
-    private readonly HashSet<SceneObject> seen = [];
+    private readonly HashSet<Component> seen = [];
     private readonly HashSet<Type> placed = [];
 
     [Fact]
@@ -17,10 +17,11 @@ public sealed class EveryComponentTests
         foreach (var link in (string[])["game", "facebook", "twitter", "featuredGame"])
             Platform.Storage.Settings.Override($"links:{link}", "https://example.org");
 
+        // Some components are gone by the end of their first frame.
+        Stage.SceneLoaded += scene => Note(scene.Roots);
         foreach (var scene in Stage.SceneNames)
         {
             game.Open(scene);
-            Note(Stage.Roots);
             game.Wait(0.2f);
             Note(Stage.Roots);
             Assert.True(!scene.Contains("Demo") || Stage.Find<SceneLoading>() != null, $"{scene} has no switcher.");
@@ -41,7 +42,7 @@ public sealed class EveryComponentTests
     /// <summary>Notes the components of some trees, and of the templates that those keep in their fields.</summary>
     private void Note(IEnumerable<SceneObject> roots)
     {
-        var components = roots.SelectMany(root => root.Tree()).Where(seen.Add).SelectMany(each => each.Components);
+        var components = roots.SelectMany(root => root.Tree()).SelectMany(each => each.Components).Where(seen.Add);
         foreach (var component in components.ToList())
         {
             placed.Add(component.GetType());

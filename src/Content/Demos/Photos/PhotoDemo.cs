@@ -22,7 +22,8 @@ public static class PhotoDemo
         var overhead = new SceneObject("Overhead camera").At(Vectors.Up * 8, Vectors.Right * 90)
             .Add(new Camera { Depth = 1, Viewport = new Rect(0.02f, 0.68f, 0.22f, 0.29f) });
         var demo = new MobileScreenshotDemo { cameraList = [yard.GetBelow<Camera>()!, overhead] };
-        scene.Add(yard, overhead.Object, PlayerCars.BuildForShow(Fleet.Cars[0]), Desk(demo).With(demo));
+        var car = PlayerCars.BuildForShow(Fleet.Cars[0]);
+        scene.Add(yard, overhead.Object, car, Desk(demo).With(demo, new TextureUtility()));
     }
 
     private static SceneObject Desk(MobileScreenshotDemo demo)

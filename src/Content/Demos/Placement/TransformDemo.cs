@@ -1,6 +1,7 @@
 using Kerbjumper.Content.Cars;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Modelling;
+using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
@@ -22,6 +23,7 @@ internal static class TransformDemo
             new TransformAdjust { targetProperties = TransformProperties.Rotaition, adjustValue = Vectors.Up * 25 });
         var snap = car.Add(
             new SnapTransformValue { localPositionSnapUnit = new(4.5f, 0, 4.5f), localRotationSnapUnit = new(90) });
+        var round = Round();
         var cones = Cones();
         var barrel = Barrel().At(new Vector3(-5.5f, 3, 5)).Add<PivotBottomOffset>();
         var origin = cones.Add(new AnchorLocalPosition { anchorValue = new Vector3(0, 1, 1) });
@@ -40,11 +42,11 @@ internal static class TransformDemo
                 barrel.CaculateOffset();
                 barrel.SetGroudPosition();
             }),
-            DemoUi.Note("The ring tracks the taxi. The sign faces you, halfway to the barrel."),
-            DemoUi.Readout("Origin at", () => $"x = {cones.Transform.Position.X:0.#}"));
+            DealButton(round),
+            DemoUi.Note("The ring tracks the taxi. The sign faces you, halfway to the barrel."));
         scene.Add(
             DemoYard.Build(new Vector3(3.5f, 11, 23), new Vector3(26, 180, 0)),
-            stack.Object, car, cones, barrel.Object, Ring(car), Sign(car, barrel.Object),
+            stack.Object, car, cones, barrel.Object, round.Object, Ring(car), Sign(car, barrel.Object),
             Ui.Canvas("Canvas", column.Place(Anchor.Left, 16, -4)));
     }
 
@@ -78,6 +80,37 @@ internal static class TransformDemo
                 randomStartValue = new Vector3(-4, 0, -4),
                 randomEndValue = new Vector3(4, 0, 4),
             })));
+    }
+
+    /// <summary>Six spots and three finishes in a row, from which a delivery round is drawn.</summary>
+    private static LevelCreator Round()
+    {
+        var creator = new LevelCreator
+        {
+            missionlist = [.. Enumerable.Range(0, 6).Select(slot => Pad("Spot", Palette.Amber, slot))],
+            finallist = [.. Enumerable.Range(6, 3).Select(slot => Pad("Finish", Palette.Green, slot))],
+            startpoint = Pad("Start", Palette.Blue, slot: -1).Transform,
+            number = 3,
+        };
+        return new SceneObject("Round")
+            .Holding([.. creator.missionlist, .. creator.finallist, creator.startpoint.Object])
+            .Add(creator);
+    }
+
+    private static SceneObject Pad(string name, Colour colour, int slot)
+    {
+        var kit = new MeshBuilder();
+        kit.Paint(colour).Cylinder(0.5f, 0.16f, sides: 16, bevel: 0.04f).Standing();
+        return kit.ToObject(name).At(new Vector3(6.4f - 1.2f * slot, 0, 10));
+    }
+
+    /// <summary>Works once, since the draw destroys the candidates that it does not keep.</summary>
+    private static SceneObject DealButton(LevelCreator round)
+    {
+        var deal = DemoUi.Action("Draw a round of pads", round.CreartLevel);
+        var button = deal.Require<Button>();
+        button.Clicked.Bind(() => button.IsInteractable = false);
+        return deal;
     }
 
     private static SceneObject Barrel()

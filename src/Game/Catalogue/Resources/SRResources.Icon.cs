@@ -33,6 +33,7 @@ public sealed partial class SRResources
         public static ResourceEntry<Sprite> buggy_wheel04 { get; } = Entry<Sprite>("Icon/buggy_wheel04");
         public static ResourceEntry<Sprite> buggy_wheel06 { get; } = Entry<Sprite>("Icon/buggy_wheel06");
         public static ResourceEntry<Sprite> head2 { get; } = Entry<Sprite>("Icon/head2");
+        public static ResourceEntry<Sprite> Board { get; } = Entry<Sprite>("Icon/Board");
         public static ResourceEntry<Sprite> Wheel1 { get; } = Entry<Sprite>("Icon/Wheel1");
         public static ResourceEntry<Sprite> Wheel2 { get; } = Entry<Sprite>("Icon/Wheel2");
         public static ResourceEntry<Sprite> Wheel3 { get; } = Entry<Sprite>("Icon/Wheel3");

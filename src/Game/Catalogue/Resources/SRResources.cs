@@ -72,6 +72,7 @@ public sealed partial class SRResources : ResourceFolder<SRResources>
     public static ResourceEntry<SoundGroup> Click { get; } = Entry<SoundGroup>("Click");
     public static ResourceEntry<Playlist> Cover { get; } = Entry<Playlist>("Cover");
     public static ResourceEntry<SoundGroup> CrowdLoopBig { get; } = Entry<SoundGroup>("CrowdLoopBig");
+    public static ResourceEntry<SceneObject> DailyBonusCanvas { get; } = Entry<SceneObject>("DailyBonusCanvas");
     public static ResourceEntry<SoundGroup> Damn_It { get; } = Entry<SoundGroup>("Damn_It");
     public static ResourceEntry<SoundGroup> Denied { get; } = Entry<SoundGroup>("Denied");
     public static ResourceEntry<SoundGroup> Eat_Start { get; } = Entry<SoundGroup>("Eat_Start");
@@ -148,6 +149,7 @@ public sealed partial class SRResources : ResourceFolder<SRResources>
         Singleton.GetContentsRecursive,
         Textures.GetContentsRecursive,
         Ads.GetContentsRecursive,
+        Demos.GetContentsRecursive,
         Goods.GetContentsRecursive,
         Hidden.GetContentsRecursive,
         Maps.GetContentsRecursive,

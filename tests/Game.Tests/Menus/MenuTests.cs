@@ -35,7 +35,7 @@ public sealed class MenuTests : IDisposable
     {
         EarnStars(Main.Player.unlockStarsNumber - 1);
         Open("Cover");
-        Assert.Equal("14/15", game.Find<Cover>().noNormalText.Text);
+        Assert.Equal("23/24", game.Find<Cover>().noNormalText.Text);
         game.Click("Free drive locked");
         game.Wait(0.5f);
         game.Tap(Key.Enter);

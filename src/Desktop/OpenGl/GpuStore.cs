@@ -38,11 +38,26 @@ internal sealed unsafe class GpuStore
     {
         var buffer = (VertexBuffer)(Find(mesh) ?? Keep(mesh, VertexBuffer.ForWorld()));
         if (buffer.Version != mesh.Version)
-            buffer.Upload(mesh);
+            buffer.Upload(mesh, mesh.Version);
+        return buffer;
+    }
+
+    public VertexBuffer BufferOf(StaticChunk chunk)
+    {
+        var buffer = (VertexBuffer)(Find(chunk) ?? Keep(chunk, VertexBuffer.ForWorld()));
+        if (buffer.Version != chunk.Version)
+            buffer.Upload(chunk.Merge(), chunk.Version);
         return buffer;
     }
 
     public GpuTexture CopyOf(Texture texture) => (GpuTexture)(Find(texture) ?? Keep(texture, new GpuTexture(texture)));
+
+    /// <summary>Has a surface's texture painted and copied now, ahead of its first sight.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (Find(texture) is null)
+            Bind(ShaderProgram.PictureUnit, texture, Sampling.Shrunk);
+    }
 
     /// <summary>No texture reads as white.</summary>
     public void Bind(uint unit, Texture? texture, Sampling sampling)
@@ -61,9 +76,13 @@ internal sealed unsafe class GpuStore
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
 
+    /// <summary>Frees the copies that are idle, and those whose assets the garbage collector has taken.</summary>
+    public void Sweep()
+    {
         for (var index = entries.Count - 1; index >= 0; index--)
         {
             var (asset, copy) = entries[index];

@@ -30,6 +30,8 @@ internal sealed unsafe class VertexBuffer : GpuResource
         }
     }
 
+    public int IndexCount { get; private set; }
+
     public static VertexBuffer ForWorld() => new(sizeof(Vertex), 3);
 
     public static VertexBuffer ForOverlay() => new(sizeof(OverlayVertex), 2);
@@ -41,7 +43,7 @@ internal sealed unsafe class VertexBuffer : GpuResource
         Gl.Fill(Gl.ArrayBuffer, data, Gl.StreamDraw);
     }
 
-    public void Upload(Mesh mesh)
+    public void Upload(Mesh mesh, int version)
     {
         var count = mesh.Positions.Length;
         var packed = ArrayPool<Vertex>.Shared.Rent(count);
@@ -60,7 +62,8 @@ internal sealed unsafe class VertexBuffer : GpuResource
         Gl.BindBuffer(Gl.ElementBuffer, indices);
         Gl.Fill<int>(Gl.ElementBuffer, mesh.Indices, Gl.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(packed);
-        Version = mesh.Version;
+        IndexCount = mesh.Indices.Length;
+        Version = version;
     }
 
     /// <summary>Draws a run of corners, three to a triangle.</summary>

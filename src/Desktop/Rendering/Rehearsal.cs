@@ -9,7 +9,7 @@ namespace Kerbjumper.Desktop.Rendering;
 /// </summary>
 internal sealed class Rehearsal(GpuStore store)
 {
-    private readonly HashSet<(SurfaceFeatures Features, bool IsBlended, bool Repeats)> done = [];
+    private readonly HashSet<Way> done = [];
 
     public DrawQueue Queue { get; } = new();
 
@@ -18,6 +18,9 @@ internal sealed class Rehearsal(GpuStore store)
 
     public void Include(Material material)
     {
+        if (material.MainTexture is { } texture)
+            store.Prepare(texture);
+
         var own = SurfacePainter.FeaturesOf(material);
         var lighting = material.IsUnlit ? SurfaceFeatures.None : Lighting;
         var isBlended = material.Blend != BlendMode.Opaque;
@@ -37,7 +40,8 @@ internal sealed class Rehearsal(GpuStore store)
 
     private bool Include(SurfaceFeatures features, Material material, Texture? texture, bool isBlended)
     {
-        if (!done.Add((features, isBlended, texture?.Repeats ?? false)))
+        var isPowerOfTwo = texture is null || (int.IsPow2(texture.Width) && int.IsPow2(texture.Height));
+        if (!done.Add(new Way(features, isBlended, material.IsDecal, texture?.Repeats ?? false, isPowerOfTwo)))
             return false;
 
         var item = new DrawItem
@@ -53,4 +57,8 @@ internal sealed class Rehearsal(GpuStore store)
         Queue.Add(item, 0);
         return true;
     }
+
+    /// <summary>What a software driver compiles separate code for.</summary>
+    private readonly record struct Way(
+        SurfaceFeatures Features, bool IsBlended, bool IsDecal, bool Repeats, bool IsPowerOfTwo);
 }

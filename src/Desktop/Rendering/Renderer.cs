@@ -20,6 +20,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     private Framebuffer window = Framebuffer.ForWindow(Vector2.Zero);
     private WorldRenderer? world;
     private Backdrop? backdrop;
+    private Scene? drawnScene;
 
     public Renderer()
     {
@@ -56,6 +57,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         store.EndFrame();
+        if (Stage.Active != drawnScene)
+            ClearAwayLastScene();
     }
 
     public void ReadScreen(Span<byte> pixels)
@@ -100,6 +103,18 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         return false;
+    }
+
+    /// <summary>Left to itself, the collector lets several levels pile up, and then pauses in mid-drive.</summary>
+    private void ClearAwayLastScene()
+    {
+        if (drawnScene is not null)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            store.Sweep();
+        }
+
+        drawnScene = Stage.Active;
     }
 
     private void DrawScreen(Framebuffer screen, Backdrop? through)

@@ -85,9 +85,12 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         {
             var key = chunk.Key;
             rehearsal.Include(key.Material);
+
+            // Seen or not, so that no chunk is merged in the middle of a drive.
+            var buffer = store.BufferOf(chunk);
             var uses = UsesOf(chunk.Bounds, key.Material, key.Layer, key.DrawDistance, key.CastsShadow);
             if (uses.IsSeen || uses.Casts)
-                AddMesh(chunk.Mesh, Matrix4x4.Identity, key.Material, chunk.Bounds, uses, key.CastsShadow);
+                AddMesh(buffer, Matrix4x4.Identity, key.Material, chunk.Bounds, uses, key.CastsShadow);
         }
 
         foreach (var visual in scenery.Loose)
@@ -111,7 +114,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         var reach = visual.DrawDistance > 0 ? visual.DrawDistance : ChunkKey.ReachOf(bounds);
         var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, reach, visual.CastsShadow);
         if (uses.IsSeen || uses.Casts)
-            AddMesh(mesh, visual.Transform.WorldMatrix, visual.Material, bounds, uses, visual.CastsShadow);
+            AddMesh(store.BufferOf(mesh), visual.Transform.WorldMatrix, visual.Material, bounds, uses, visual.CastsShadow);
     }
 
     private void CollectBillboard(Visual visual)
@@ -139,12 +142,13 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     }
 
     private void AddMesh(
-        Mesh mesh, in Matrix4x4 model, Material material, Bounds bounds, (bool IsSeen, bool Casts) uses, bool isCaster)
+        VertexBuffer buffer, in Matrix4x4 model, Material material, Bounds bounds,
+        (bool IsSeen, bool Casts) uses, bool isCaster)
     {
         var item = new DrawItem
         {
-            Buffer = store.BufferOf(mesh),
-            Count = mesh.Indices.Length,
+            Buffer = buffer,
+            Count = buffer.IndexCount,
             Model = model,
             Material = material,
             Texture = material.MainTexture,

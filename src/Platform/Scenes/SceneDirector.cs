@@ -69,5 +69,6 @@ internal sealed class SceneDirector : EngineService
         additions.ForEach(scene => scene.Close());
         additions.Clear();
         Active.Close();
+        Engine.Current.Scripts.ForgetDestroyed();
     }
 }

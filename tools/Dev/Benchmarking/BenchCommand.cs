@@ -47,6 +47,9 @@ internal static class BenchCommand
         var load = Stopwatch.GetElapsedTime(start);
 
         var pilot = new Autopilot(game);
+
+        // The countdown has run unseen. A player's window would have merged the road and drawn the gauges during it.
+        window.Draw();
         var meter = new FrameMeter(game, window);
         while (pilot.IsDriving)
         {

@@ -1,18 +1,18 @@
 namespace Kerbjumper.Platform.Graphics;
 
 /// <summary>
-/// Neighbouring static meshes of one material, merged into one mesh in world space when it is asked for.
+/// Neighbouring static meshes of one material, which a renderer draws as one.
 /// </summary>
-public sealed class StaticChunk(ChunkKey key)
+public sealed class StaticChunk(ChunkKey key) : Asset
 {
     private readonly List<MeshVisual> members = [];
-    private Mesh? merged;
 
     public ChunkKey Key => key;
 
     public Bounds Bounds { get; private set; }
 
-    public Mesh Mesh => merged ??= Merge();
+    /// <summary>Grows when a member comes or goes, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
 
     internal bool IsEmpty => members.Count == 0;
 
@@ -21,16 +21,17 @@ public sealed class StaticChunk(ChunkKey key)
         var box = visual.Bounds;
         Bounds = IsEmpty ? box : Bounds.Including(box);
         members.Add(visual);
-        merged = null;
+        Version++;
     }
 
     internal void Remove(MeshVisual visual)
     {
         members.Remove(visual);
-        merged = null;
+        Version++;
     }
 
-    private Mesh Merge()
+    /// <summary>All members as one mesh in world space. It is not kept, since a renderer has its own copy.</summary>
+    public Mesh Merge()
     {
         var vertexCount = members.Sum(member => member.Mesh!.Positions.Length);
         var positions = new Vector3[vertexCount];

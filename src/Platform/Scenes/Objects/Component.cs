@@ -37,7 +37,7 @@ public abstract class Component
         where T : class => Object.Get<T>();
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
-    public void DestroyComponent() => Engine.Current.Scripts.Doom(DestroyComponentNow, 0f);
+    public void DestroyComponent() => Engine.Current.Scripts.Doom(Object, DestroyComponentNow, 0f);
 
     public void DestroyComponentNow()
     {

@@ -27,7 +27,7 @@ public sealed partial class SceneObject
     public void KeepAcrossScenes() => Stage.Kept.Add(Root);
 
     /// <summary>Destroys it and its children at the end of the frame, or of the first frame after a delay of game time.</summary>
-    public void Destroy(float delay = 0f) => Engine.Current.Scripts.Doom(DestroyNow, delay);
+    public void Destroy(float delay = 0f) => Engine.Current.Scripts.Doom(this, DestroyNow, delay);
 
     public void DestroyNow()
     {

@@ -9,7 +9,7 @@ internal sealed class ScriptScheduler
     private readonly HookList lateFrame = new(ScriptHooks.LateFrame);
     private readonly List<Routine> routines = [];
     private readonly List<DelayedCall> calls = [];
-    private readonly PriorityQueue<Action, (double Time, long Order)> doomed = new();
+    private readonly PriorityQueue<(SceneObject Owner, Action Destroy), (double Time, long Order)> doomed = new();
     private long doomCount;
 
     public void Add(Script script)
@@ -28,7 +28,16 @@ internal sealed class ScriptScheduler
     public IEnumerable<DelayedCall> CallsOf(Script script, string? method) =>
         calls.Where(call => !call.IsDone && call.Script == script && (method == null || call.Method == method));
 
-    public void Doom(Action destroy, float delay) => doomed.Enqueue(destroy, (Clock.ExactTime + delay, doomCount++));
+    public void Doom(SceneObject owner, Action destroy, float delay) =>
+        doomed.Enqueue((owner, destroy), (Clock.ExactTime + delay, doomCount++));
+
+    /// <summary>One object that waits for its end would keep its whole closed scene in memory.</summary>
+    public void ForgetDestroyed()
+    {
+        var waiting = doomed.UnorderedItems.Where(item => !item.Element.Owner.IsDestroyed).ToList();
+        doomed.Clear();
+        doomed.EnqueueRange(waiting);
+    }
 
     public void RunStarts()
     {
@@ -78,6 +87,6 @@ internal sealed class ScriptScheduler
     public void DestroyDoomed()
     {
         while (doomed.TryPeek(out _, out var due) && due.Time <= Clock.ExactTime)
-            doomed.Dequeue()();
+            doomed.Dequeue().Destroy();
     }
 }

@@ -95,7 +95,7 @@ public static class CamerasDemo
         tag.Frame.Pivot = new Vector2(0.5f, 0);
         return Ui.Canvas("Canvas",
             Ui.Group("Tags").Fill(),
-            DemoUi.Column("Cameras", [.. choices, gestures]).Place(Anchor.TopLeft, 16, -16).With(compatibility),
+            DemoUi.Column("Cameras", [.. choices, gestures]).Place(Anchor.TopLeft, 16, -76).With(compatibility),
             OrbitButtons(),
             hint,
             tag);

@@ -50,7 +50,7 @@ internal static class Playground
     /// <summary>Each row is its keys, with blanks between them, and what they do.</summary>
     public static SceneObject Keys(string title, params (string Keys, string Deed)[] rows)
     {
-        var card = Ui.Panel("Keys").Place(Anchor.TopLeft, 20, -20, 350, 76 + RowHeight * rows.Length)
+        var card = Ui.Panel("Keys").Place(Anchor.TopLeft, 16, -76, 350, 76 + RowHeight * rows.Length)
             .Holding(Ui.Heading("Title", title, 28).Aligned(Anchor.Left).Place(Anchor.TopLeft, 20, -14, 310, 40));
         foreach (var (row, (keys, deed)) in rows.Index())
         {

@@ -20,7 +20,7 @@ public static class PhotoDemo
     {
         var yard = DemoYard.Build(new Vector3(8, 3.6f, 9), new Vector3(11, 221, 0));
         var overhead = new SceneObject("Overhead camera").At(Vectors.Up * 8, Vectors.Right * 90)
-            .Add(new Camera { Depth = 1, Viewport = new Rect(0.02f, 0.68f, 0.22f, 0.29f) });
+            .Add(new Camera { Depth = 1, Viewport = new Rect(0.76f, 0.68f, 0.22f, 0.29f) });
         var demo = new MobileScreenshotDemo { cameraList = [yard.GetBelow<Camera>()!, overhead] };
         var car = PlayerCars.BuildForShow(Fleet.Cars[0]);
         scene.Add(yard, overhead.Object, car, Desk(demo).With(demo, new TextureUtility()));

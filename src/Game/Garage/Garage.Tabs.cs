@@ -95,12 +95,9 @@ public sealed partial class Garage
         Notifications.Post(this, SurfaceChanged);
     }
 
-    /// <summary>When the paint or the wheels are only a preview, goes back to the last owned ones of both.</summary>
     public void CheckCarSurface()
     {
-        var car = GetNowCar();
-        if (car.nowpaint?.isunlcok != true || car.nowwheel?.isunlcok != true)
-            (car.nowpaint, car.nowwheel) = (car.temppaint, car.tempwheel);
+        GetNowCar().TakeOffPreviews();
         Notifications.Post(this, SurfaceChanged);
     }
 

@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
@@ -78,12 +79,12 @@ public sealed partial class Garage : SDKComponent
         CheckCarSurface();
         Main.Player.nowcar = GetNowCar().Key;
         if (ModeInfo.GetSington().IsInFreeMode())
-            StartFreeDrive();
+            DirectDrive.Start();
         else
             LevelAndScenePanelControl.instance?.Show();
     }
 
-    public void OnBack() => ChangeScene.StartChange("Cover", 2);
+    public void OnBack() => ChangeScene.StartChange(SRScenes.Cover.name, ChangeScene.UsualSpeed);
 
     public void OnCarClick() => Notifications.Post(this, nameof(GarageCarShow.OnCarClick));
 
@@ -119,13 +120,11 @@ public sealed partial class Garage : SDKComponent
         Tweens.DelayedCall(CentringDelay, CentreCurrentCar).For(this);
     }
 
-    private static void StartFreeDrive()
+    protected override void OnFrame()
     {
-        // Free mode skips the map panel, where the player may have left a locked map chosen.
-        var owned = GameDataExtensions.GetDataList<SceneData>().FindAll(map => map.isunlcok);
-        if (owned.Count > 0 && owned.TryGetCustom(Main.Player.nowScene) == null)
-            Main.Player.nowScene = owned[0].Key;
-        Loading.LoadScene("ingame", "Loading");
+        // A carousel that glided on behind a video would hand the reward to whatever it stopped on.
+        if (Clock.IsHeld && (buyCarScroller.IsMoving || paintScroller.IsMoving || wheelScroller.IsMoving))
+            SettleCarousels();
     }
 
     private static void OfferDailyBonus()

@@ -61,6 +61,17 @@ public sealed class WidgetStackTests : IDisposable
     }
 
     [Fact]
+    public void ARelativeTweenMovesItsWidgetByItsOffsetOnce()
+    {
+        var slide = new UITween { isRelated = true, showTargetPosition = new Vector3(0, 100, 0) };
+        var panel = new SceneObject("Panel", new Frame()).With(new FadeGroup(), slide, new Widget());
+        Define(new WidgetData { Id = TopBar }, panel);
+        var pushed = stack.Push(TopBar)!;
+        game.Wait(1);
+        Assert.Equal(100, pushed.Frame.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void AnOpenCanvasAdoptsLaterWidgetsButAClosingOneDoesNot()
     {
         var canvas = stack.Push(OwnCanvas)!;

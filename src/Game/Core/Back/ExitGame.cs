@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Ads;
+using Plexar;
 
 namespace Kerbjumper.Game.Core;
 
@@ -33,7 +34,7 @@ public sealed class ExitGame : Script
     public void ShowMoreGame()
     {
         LogButtonClickEvent("moregames");
-        SDKManager.Instance.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
+        MoreGameButton.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
         Object.Destroy();
     }
 

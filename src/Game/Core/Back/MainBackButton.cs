@@ -95,7 +95,7 @@ public sealed class MainBackButton : Script
         if (string.IsNullOrEmpty(backSceneName))
             return false;
 
-        ChangeScene.StartChange(backSceneName, 2);
+        ChangeScene.StartChange(backSceneName, ChangeScene.UsualSpeed);
         return true;
     }
 }

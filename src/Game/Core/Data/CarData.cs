@@ -68,4 +68,11 @@ public sealed class CarData : GameDataRecord, IUnlockable
     public IReadOnlyList<ItemData> borad_list => field ??= References<ItemData>();
     public int nowLanLevel => Int();
     public string fullUpdatekey => Text();
+
+    /// <summary>When the paint or the wheels are only a preview, goes back to the last owned ones of both.</summary>
+    public void TakeOffPreviews()
+    {
+        if (nowpaint?.isunlcok != true || nowwheel?.isunlcok != true)
+            (nowpaint, nowwheel) = (temppaint, tempwheel);
+    }
 }

@@ -13,7 +13,8 @@ public sealed class Cover : SDKComponent
     public const string EntranceTween = "Cover";
     public const string FreeModeTween = "FreeModePanel";
 
-    private const string FirstPlayKey = "FristTime";
+    /// <summary>0 before the first Play, 1 after it, and 2 once the hint that follows it has been shown.</summary>
+    public const string FirstPlayKey = "FristTime";
 
     public Toggle? music;
     public Toggle? sound;
@@ -63,7 +64,7 @@ public sealed class Cover : SDKComponent
         if (Preferences.GetInt(FirstPlayKey) == 0)
         {
             Preferences.SetInt(FirstPlayKey, 1);
-            Loading.LoadScene(SRScenes.ingame.name, SRScenes.Loading.name);
+            DirectDrive.Start();
             return;
         }
 

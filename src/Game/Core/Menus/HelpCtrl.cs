@@ -16,10 +16,14 @@ public sealed class HelpCtrl : Script
     /// <summary>The first time, this skips the garage.</summary>
     public void OnPlay()
     {
-        var isFirstTime = Preferences.GetInt(FirstPlayKey) == 0;
-        if (isFirstTime)
-            Preferences.SetInt(FirstPlayKey, 1);
-        Loading.LoadScene((isFirstTime ? SRScenes.ingame : SRScenes.Garage).name, SRScenes.Loading.name);
+        if (Preferences.GetInt(FirstPlayKey) != 0)
+        {
+            Loading.LoadScene(SRScenes.Garage.name, SRScenes.Loading.name);
+            return;
+        }
+
+        Preferences.SetInt(FirstPlayKey, 1);
+        DirectDrive.Start();
     }
 
     protected override void OnEnabled() => UITween.ShowTween(EntranceTween);

@@ -6,7 +6,6 @@ namespace Kerbjumper.Game.Core;
 /// <summary>Keeps a playlist going in its scene, and points a player back from the very first level onwards.</summary>
 public sealed class BGMStayCtrl : Script
 {
-    private const string FirstPlayKey = "FristTime";
     private const float StartDelay = 0.1f;
 
     public string MusicName = "Cover";
@@ -16,9 +15,9 @@ public sealed class BGMStayCtrl : Script
     protected override void OnStarted()
     {
         CallLater(nameof(PlayBGM), StartDelay);
-        if (Preferences.GetInt(FirstPlayKey) != 1)
+        if (Preferences.GetInt(Cover.FirstPlayKey) != 1)
             return;
         UITween.ShowTween("ToNext");
-        Preferences.SetInt(FirstPlayKey, 2);
+        Preferences.SetInt(Cover.FirstPlayKey, 2);
     }
 }

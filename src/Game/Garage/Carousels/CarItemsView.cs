@@ -79,8 +79,7 @@ public sealed class CarItemsView : CarouselCell<ItemData>
     {
         item.isunlcok = true;
         parentScroller.RefreshActiveCellViews();
-        if (item == _data)
-            ChangeData();
+        parentScroller.ActiveCells.OfType<CarItemsView>().FirstOrDefault(cell => cell._data == item)?.ChangeData();
         Sounds.Play(Wallet.PurchaseSound);
     }
 }

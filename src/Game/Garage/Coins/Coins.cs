@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Interface;
 
@@ -13,7 +14,7 @@ public sealed class Coins : Script
 
     public void FreashCoins() => text.Text = Main.Player.money.ToString();
 
-    public void OnShop() => ChangeScene.StartChange("Shop", 2);
+    public void OnShop() => ChangeScene.StartChange(SRScenes.Shop.name, ChangeScene.UsualSpeed);
 
     protected override void OnStarted() => CallRepeatedly(nameof(FreashCoins), FirstReadDelay, ReadInterval);
 }

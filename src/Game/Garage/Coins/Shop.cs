@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 
 namespace Kerbjumper.Game.Garage;
@@ -7,10 +8,10 @@ public sealed class Shop : Script
 {
     public void Back()
     {
-        var previous = ChangeScene.lastSceneName;
-        if (previous == "Garage")
-            Loading.LoadScene(previous, "Loading");
+        var previous = ChangeScene.lastSceneName is "" ? SRScenes.Cover.name : ChangeScene.lastSceneName;
+        if (previous == SRScenes.Garage.name)
+            Loading.LoadScene(previous, SRScenes.Loading.name);
         else
-            ChangeScene.StartChange(string.IsNullOrEmpty(previous) ? "Cover" : previous, 2);
+            ChangeScene.StartChange(previous, ChangeScene.UsualSpeed);
     }
 }

@@ -34,7 +34,7 @@ public sealed class LevelAndScenePanelControl : Script
             Transform.LocalScale = shown ? Vector3.One : Vector3.Zero;
 
         // A show that is still running would outlast the hide and leave the panel in view.
-        UITween.SetTweenTarget(uitween);
+        Array.ForEach(uitween, tween => tween.Stop());
         UITween.ToggleToState(uitween, shown);
     }
 }

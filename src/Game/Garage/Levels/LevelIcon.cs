@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Interface;
@@ -40,7 +41,7 @@ public sealed class LevelIcon : Script
             return;
 
         Main.Player.nowlevel = level;
-        Loading.LoadScene("ingame", "Loading");
+        Loading.LoadScene(SRScenes.ingame.name, SRScenes.Loading.name);
     }
 
     protected override void OnStarted() =>

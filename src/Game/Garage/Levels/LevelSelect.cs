@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 
@@ -11,7 +12,7 @@ public sealed class LevelSelect : Script
     public LevelListMaker maker = null!;
     public SelectType1 pageSelect = null!;
 
-    public void Back() => Loading.LoadScene("Garage", "Loading");
+    public void Back() => Loading.LoadScene(SRScenes.Garage.name, SRScenes.Loading.name);
 
     protected override void OnStarted()
     {

@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Audio;
@@ -93,7 +94,7 @@ public sealed class SceneButton : SDKComponent
         OnClick();
     }
 
-    public void GoShop() => ChangeScene.StartChange("Shop", 2);
+    public void GoShop() => ChangeScene.StartChange(SRScenes.Shop.name, ChangeScene.UsualSpeed);
 
     protected override void OnCreated() => Notifications.AddObserver(this, nameof(FreashSceneChoose));
 }

@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Interface;
 
@@ -19,9 +20,9 @@ public sealed class SceneSelect : Script
     /// <summary>Rattles the lock of the chosen card.</summary>
     public void Sake() => nowButton?.Get<UnlockAnimate>()?.shake();
 
-    public void OnBack() => ChangeScene.StartChange("Cover", 2);
+    public void OnBack() => ChangeScene.StartChange(SRScenes.Cover.name, ChangeScene.UsualSpeed);
 
-    public void OnNext() => Loading.LoadScene("Garage", "Loading");
+    public void OnNext() => Loading.LoadScene(SRScenes.Garage.name, SRScenes.Loading.name);
 
     protected override void OnStarted()
     {

@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Audio;
@@ -111,7 +112,7 @@ public sealed class ItemBuyButton : Script
         _ => "ChangeBoard",
     });
 
-    public void GoShop() => ChangeScene.StartChange("Shop", ChangeScene.UsualSpeed);
+    public void GoShop() => ChangeScene.StartChange(SRScenes.Shop.name, ChangeScene.UsualSpeed);
 
     private void ShowIcon(string name)
     {

@@ -84,6 +84,14 @@ public abstract partial class ShowHideTween : Script
         JumpTo(TweenPose.Hidden);
     }
 
+    /// <summary>Ends a running show or hide where it is, without completing it.</summary>
+    public void Stop()
+    {
+        if (Animated is { } animated)
+            Tweens.Kill(animated);
+        isTweening = false;
+    }
+
     public virtual void TweenOver()
     {
         isTweening = false;
@@ -133,12 +141,11 @@ public abstract partial class ShowHideTween : Script
     /// <summary>Stops the animated component's tweens without completing them, and takes up the pose.</summary>
     protected void JumpTo(TweenPose pose)
     {
-        if (Animated is not { } animated)
+        if (Animated is null)
             return;
 
-        Tweens.Kill(animated);
+        Stop();
         Apply(pose);
-        isTweening = false;
     }
 
     protected void PlayChains()

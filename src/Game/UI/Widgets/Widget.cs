@@ -56,14 +56,19 @@ public class Widget : Script, IWidget
         OnShow.Raise();
         Object.SetActive(true);
 
-        // Jumping first ends a hide that is still running, which would otherwise put the widget away again.
+        // A hide that is still running would put the widget away again.
         m_tween?.OverCallBack = null;
-        m_tween?.SetTarget();
-        UITween.SetTweenTarget(uiTweenList);
+        m_tween?.Stop();
+        uiTweenList.ForEach(tween => tween?.Stop());
         if (IsPlayTween)
         {
             m_tween?.Show();
             UITween.ShowTween(uiTweenList);
+        }
+        else
+        {
+            m_tween?.SetTarget();
+            UITween.SetTweenTarget(uiTweenList);
         }
 
         IsActive = true;

@@ -40,8 +40,9 @@ public static class CameraRig
         Chase(CameraPresets.GameOver2, pitch: 10, distance: 11, height: 1.5f, yaw: 140, turnRate: 1.6f),
     ];
 
-    /// <summary>A filmed shot: it cuts straight to its framing and circles its target by some degrees a second.</summary>
-    private static SmoothFollowData Shot(string name, float pitch, float yaw, float distance, float height, float spin) =>
+    /// <summary>A filmed shot: it cuts to its framing and circles its target by some degrees a second.</summary>
+    private static SmoothFollowData Shot(
+        string name, float pitch, float yaw, float distance, float height, float spin) =>
         new()
         {
             name = name,

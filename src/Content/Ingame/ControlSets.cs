@@ -41,7 +41,8 @@ public static class ControlSets
     /// <summary>Two steering buttons, one pedal, and a gear switch.</summary>
     private static SceneObject Gears()
     {
-        var gears = new Toggle { IsOn = true, OnLook = GearSign(true), OffLook = GearSign(false), ClickSound = "GearShift" };
+        var gears =
+            new Toggle { IsOn = true, OnLook = GearSign(true), OffLook = GearSign(false), ClickSound = "GearShift" };
         var throttle = new ThrottleCtrl1 { gears = gears };
         var pedal = Pedal("Gas", Icons.Pedal, OuterPedal).WithKeyCap("W").With(throttle);
         pedal.Require<Button>().Pressed.Bind(throttle.OnThrottleDown);

@@ -7,7 +7,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Ingame;
 
-/// <summary>The scene in which every level is driven. The level rule adds the level and the car when it starts.</summary>
+/// <summary>The scene in which every level is driven. The level rule adds the level and the car.</summary>
 public static class IngameScene
 {
     public static void Register()

@@ -38,5 +38,6 @@ public static class MiniMapPanel
             });
     }
 
-    private static SceneObject Limit(Anchor side, float x, float y) => Ui.Group($"{side} limit").Place(side, x, y, 0, 0);
+    private static SceneObject Limit(Anchor side, float x, float y) =>
+        Ui.Group($"{side} limit").Place(side, x, y, 0, 0);
 }

@@ -4,7 +4,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Ingame;
 
-/// <summary>Once the level stands, draws its way from start to finish under the minimap's icons, and marks the car.</summary>
+/// <summary>Once the level stands, draws its route under the minimap's icons, and marks the car.</summary>
 public sealed class MiniMapRoad : Script
 {
     private const float RoadWidth = 11;

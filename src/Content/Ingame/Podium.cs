@@ -8,7 +8,7 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.Ingame;
 
-/// <summary>The winners' podium behind the start line. It faces +z, and each step bears the stars that it takes.</summary>
+/// <summary>The winners' podium behind the start line. It faces +z, and each step bears its stars.</summary>
 public static class Podium
 {
     private const float StepWidth = 2.3f;
@@ -42,7 +42,10 @@ public static class Podium
             star = Celebration(),
         };
         return new SceneObject("Podium").At(Site).With(podium).Holding(
-            [.. places, winner, podium.cube, podium.star, new SceneObject("EndCameraPoint1").At(new Vector3(0, 2.5f, 0))]);
+            [
+                .. places, winner, podium.cube, podium.star,
+                new SceneObject("EndCameraPoint1").At(new Vector3(0, 2.5f, 0)),
+            ]);
     }
 
     private static SceneObject Stand()
@@ -60,7 +63,8 @@ public static class Podium
         }
 
         // The sun is behind the podium on most maps.
-        var spotlight = new SceneObject("Spotlight").At(new Vector3(0, 5, 7)).With(new Light { Range = 20, Intensity = 0.65f });
+        var spotlight = new SceneObject("Spotlight").At(new Vector3(0, 5, 7))
+            .With(new Light { Range = 20, Intensity = 0.65f });
         return kit.ToObject("Stand", Finishes.Glossy).Holding(spotlight);
     }
 
@@ -87,7 +91,8 @@ public static class Podium
 
     private static void AddCup(MeshBuilder kit, Vector3 place)
     {
-        var profile = Outlines.Of((0.36f, 0), (0.3f, 0.1f), (0.08f, 0.2f), (0.08f, 0.5f), (0.38f, 0.75f), (0.48f, 1.3f));
+        var profile =
+            Outlines.Of((0.36f, 0), (0.3f, 0.1f), (0.08f, 0.2f), (0.08f, 0.5f), (0.38f, 0.75f), (0.48f, 1.3f));
         using (kit.At(place))
         {
             kit.Paint(Navy).Box(0.9f, 0.5f, 0.9f, 0.06f).Standing();
@@ -101,7 +106,12 @@ public static class Podium
     {
         var flashes = Enumerable.Range(0, 9).Select(Flash).ToArray();
         return new SceneObject("Celebration")
-            .With(new CameraFlashEffect { effects = [.. flashes.Select(flash => flash.Transform)], min = 0.1f, max = 0.4f })
+            .With(new CameraFlashEffect
+            {
+                effects = [.. flashes.Select(flash => flash.Transform)],
+                min = 0.1f,
+                max = 0.4f,
+            })
             .Holding([.. flashes, Cannon(side: 1), Cannon(side: -1)]);
     }
 
@@ -123,7 +133,8 @@ public static class Podium
         confetti.PlayOnEnable = confetti.Loop = true;
         confetti.Duration = 1.4f;
         confetti.Burst /= 2;
-        return new SceneObject("Confetti").At(new Vector3(4.3f * side, 2, 1), new Vector3(0, 0, 22 * side)).With(confetti);
+        return new SceneObject("Confetti").At(new Vector3(4.3f * side, 2, 1), new Vector3(0, 0, 22 * side))
+            .With(confetti);
     }
 
     private sealed record Step(int Stars, float X, float Height, Colour Metal);

@@ -19,7 +19,8 @@ public static class Tips
 
     public static SceneObject Card(string text, Sprite? icon = null)
     {
-        var card = HudParts.Plate("Card").Place(Anchor.Bottom, 0, 24, 600, 84).SlidesIn("Tip", new Vector2(0, -200)).Holding(
+        var card = HudParts.Plate("Card").Place(Anchor.Bottom, 0, 24, 600, 84);
+        card.SlidesIn("Tip", new Vector2(0, -200)).Holding(
             Ui.Disc("Badge", Palette.Blue, 56).Place(Anchor.Left, 16, 0).Holding(Ui.Icon(icon ?? Icons.Info, 34)),
             Ui.Label("Text", text, 22).Aligned(Anchor.Left).Fill(new Insets(88, 8, 16, 8)));
         var tip = Ui.Canvas("Tip", card).With(new TipCard { slide = card.Require<UITween>() });

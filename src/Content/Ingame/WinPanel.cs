@@ -19,7 +19,8 @@ public static class WinPanel
             Bonus("Seconds left", Icons.Clock, -58, out ui.timeInfo, out ui.timeBonus),
             Ui.Box("Total", Palette.Ink).Place(Anchor.TopLeft, 0, -124, 288, 68).Holding(
                 Ui.Icon(Icons.Coin, 44).Place(Anchor.Left, 16, 0),
-                Ui.Heading("Coins", "", 42).Tinted(Palette.Amber).Fill(new Insets(64, 0, 20, 0)).Into(out ui.totalBonus)));
+                Ui.Heading("Coins", "", 42).Tinted(Palette.Amber).Fill(new Insets(64, 0, 20, 0))
+                    .Into(out ui.totalBonus)));
         var buttons = Ui.Group("Buttons").Place(Anchor.Top, 0, -360, Width, 160).PopsIn("winOverButton").Holding(
             VideoOffers.DoubleReward(ui.totalBonus).Place(Anchor.TopRight, 0, 0, 220, 68),
             Ui.IconButton("Menu", Icons.Home, rule.OnMenu).Place(Anchor.BottomLeft, 0, 0, 72, 72),

@@ -87,6 +87,34 @@ public sealed class DrivingAidTests : IDisposable
     }
 
     [Fact]
+    public void TheAIDriverKeepsUnderItsSpeedLimit()
+    {
+        var driver = ground.Car.Object.Require<AIDriverControl>();
+        (driver.Enabled, driver.limitSpeed, driver.maximumSpeed) = (true, true, 30);
+        driver.SetAIState(true);
+        driver.SetTarget(TestGround.Add(new SceneObject("Goal").At(Vectors.Forward * 300)).Transform);
+        ground.Hold(8);
+        Assert.InRange(ground.Car.speed, 26, 30.5f);
+    }
+
+    [Fact]
+    public void APointToPointTrackerLeadsToEachControlPointInTurnAndStartsOver()
+    {
+        Vector3[] points = [Vectors.Forward * 10, Vectors.Forward * 30, new(20, 0, 50)];
+        var tracker = SceneObject.Spawn("Rider").Add(new SplineWaypointProgressTracker
+        {
+            circuit = Spline.Through("Route", points),
+            progressStyle = ProgressStyle.PointToPoint,
+        });
+        foreach (var point in points.Append(points[0]))
+        {
+            ground.Hold(0.1f);
+            Assert.Equal(point, tracker.target!.Position);
+            tracker.Transform.Position = point;
+        }
+    }
+
+    [Fact]
     public void TheTrackerBlendsOverToAnotherSpline()
     {
         var from = Spline.Through("From", [Vector3.Zero, Vectors.Forward * 100]);

@@ -140,7 +140,8 @@ public sealed class LevelFlowTests : IDisposable
         Preferences.SetString("UserData.nowScene", "scene99");
         game.Restart();
         game.Open("ingame");
-        Assert.Equal((1, "car1", "scene1"), (Rule.level, Rule.userCar!.Get<Merrow>()!.CarName, SceneChanger.ChosenMap!.Key));
+        var car = Rule.userCar!.Get<Merrow>()!;
+        Assert.Equal((1, "car1", "scene1"), (Rule.level, car.CarName, SceneChanger.ChosenMap!.Key));
     }
 
     [Fact]
@@ -153,6 +154,25 @@ public sealed class LevelFlowTests : IDisposable
         car.Position += new Vector3(0, -12, 0);
         game.Wait(3);
         Assert.InRange(car.Position.Y, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void TheCameraKeyDoesNothingUnderThePausePanelOnThePodiumOrOverTheResult()
+    {
+        TakeTheWheel(level: 1);
+        game.Tap(Key.Escape);
+        game.Wait(1);
+        game.Tap(Key.Tab);
+        game.Tap(Key.Escape);
+        Assert.Equal(0, Rule.nowCameraIndex);
+
+        Rule.AddScore(1_000_000);
+        Rule.OnFinishTrigger();
+        game.Until(() => Stage.Find("Winner") != null);
+        game.Tap(Key.Tab);
+        game.Until(() => Clock.Scale == 0);
+        game.Tap(Key.Tab);
+        Assert.Equal(CameraPresets.EndAnimationCamera, Rule.followCamera.nowFollowData.name);
     }
 
     private static LevelData Level(int number) => Main.Sington().GetNowLevelData(number)!;

@@ -126,6 +126,53 @@ public sealed class MechanismTests
         Assert.InRange(ground.Position.X, 4, 20);
     }
 
+    [Theory]
+    [InlineData(UpdateType.Normal, 2.5f)]
+    [InlineData(UpdateType.Fixed, 2.5f)]
+    [InlineData(UpdateType.IgnoreTimeScale, 5)]
+    public void OnlyAnItemOnRealTimeKeepsItsPaceInSlowMotion(UpdateType clock, float way)
+    {
+        using var game = new GameRig();
+        var item = Slide(game);
+        item.updateType = clock;
+        Clock.Scale = 0.5f;
+        item.BeginAction(100, null);
+        game.Wait(0.5f);
+        Assert.Equal(way, item.GetCurrentValue(), 0.3);
+    }
+
+    [Fact]
+    public void AParallelActionRestartsASequenceThatIsRunning()
+    {
+        using var game = new GameRig();
+        var sequence = SceneObject.Spawn("Sequence")
+            .Add(new JointItemSequenceAction { sequenceAction = [Full(Slide(game))] });
+        var (begins, finishes) = (0, 0);
+        sequence.begineEvent.AddListener(() => begins++);
+        sequence.finishEvent.AddListener(() => finishes++);
+        sequence.BeginSequenceAction();
+        game.Wait(0.5f);
+        new JointItemParallelAction { sequenceAction = sequence }.BeginAction();
+        game.Wait(1);
+        Assert.Equal((2, 1), (begins, finishes));
+    }
+
+    [Theory]
+    [InlineData(ConnectItemRotaitonOption.None, 0)]
+    [InlineData(ConnectItemRotaitonOption.SameRotation, 90)]
+    [InlineData(ConnectItemRotaitonOption.InverseRotation, 270)]
+    public void ASupportFindsItsTargetByNamePointsAtItAndTurnsIt(ConnectItemRotaitonOption option, float yaw)
+    {
+        using var game = new GameRig();
+        var support = new TowardSupportItem { targetRotaitonOption = option };
+        var target = new SceneObject("Strut Target").At(Vectors.Right * 4);
+        TestGround.Add(new SceneObject("Crane").Holding(new SceneObject("Strut Root").With(support), target));
+        support.Reset();
+        support.FreshItem();
+        Assert.Equal(90, support.Transform.Angles.Y, 0.1);
+        Assert.Equal(yaw, target.Transform.Angles.Y, 0.1);
+    }
+
     private static JointItemConfigure Full(JointItem item, float seconds = 1) =>
         new() { item = item, targetPercent = 100, targetTime = seconds };
 

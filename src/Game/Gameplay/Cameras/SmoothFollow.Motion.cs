@@ -115,7 +115,7 @@ public sealed partial class SmoothFollow
             preset.positionOffset += preset.lineMoveSpeed * seconds;
     }
 
-    /// <summary>Pulls the camera in along its line of sight: at once when a wall comes, gently back when it goes.</summary>
+    /// <summary>Pulls the camera in along its line of sight: at once for a wall, gently back when it goes.</summary>
     private void KeepOutOfWalls(float seconds)
     {
         if (!AnchorPoint.IsLive())

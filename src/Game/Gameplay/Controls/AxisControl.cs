@@ -2,7 +2,7 @@ using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>A control that writes one axis. By default the axis is its own, in the on-screen registry, while it is enabled.</summary>
+/// <summary>Writes one axis: by default its own, which is in the on-screen registry while it is enabled.</summary>
 public abstract class AxisControl : Script
 {
     public string axisName = Axes.Horizontal;

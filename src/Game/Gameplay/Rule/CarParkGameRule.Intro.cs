@@ -92,12 +92,12 @@ public sealed partial class CarParkGameRule
 
         UITween.ShowTween("ready");
         UITween.ShowTween("go");
-        Tweens.DelayedCall(2.5f, () => Sounds.Play("ready"));
+        Tweens.DelayedCall(2.5f, () => Sounds.Play("ready")).For(this);
         Tweens.DelayedCall(3.5f, () =>
         {
             Sounds.Play("go");
             UITween.HideTween("ready");
             UITween.HideTween("go");
-        });
+        }).For(this);
     }
 }

@@ -10,7 +10,7 @@ using Plexar;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>The rule of a level: it builds the level, keeps the clock and the score, and ends it and pays for it.</summary>
+/// <summary>The rule of a level: it builds the level, keeps the clock and the score, ends it and pays.</summary>
 public sealed partial class CarParkGameRule : Script
 {
     private const float FreeModeSeconds = 180;
@@ -206,7 +206,8 @@ public sealed partial class CarParkGameRule : Script
     private void PlaceCar()
     {
         var place = Stage.Find("StartCameraPointCar")!.Transform;
-        var car = Template.Instantiate(Assets.Load<SceneObject>($"Bus/{Player.nowcar}")!, place.Position, place.Rotation);
+        var template = Assets.Load<SceneObject>($"Bus/{Player.nowcar}")!;
+        var car = Template.Instantiate(template, place.Position, place.Rotation);
         userCar = car.Require<CarPhysicsController>();
         car.Require<Merrow>().HideDrive();
 

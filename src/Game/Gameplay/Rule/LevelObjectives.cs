@@ -2,7 +2,7 @@ using Kerbjumper.Platform.Audio;
 
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>Keeps a level's finish shut until its bays, stops and customers are done, and knows what comes next.</summary>
+/// <summary>Keeps a level's finish shut until its bays, stops and customers are done, and knows what is next.</summary>
 public sealed class LevelObjectives : Script
 {
     public List<Objective> objectives = [];

@@ -59,10 +59,10 @@ build_if_stale() {
 
     # Stamped with the time of the start, so that an edit made meanwhile is built next time.
     mkdir -p "$(dirname "$stamp")"
-    touch "$stamp.next"
+    touch "$stamp.$$"
     log="$(dotnet "$@" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1 </dev/null)" \
         || fail "$log"
-    mv "$stamp.next" "$stamp"
+    mv "$stamp.$$" "$stamp"
 }
 
 # Compiled ahead of time, which halves the wait for the first frame.

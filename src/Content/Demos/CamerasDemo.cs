@@ -9,7 +9,9 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "CamerasDemo": one car to drive, seen through each kind of camera that levels do not use.</summary>
+/// <summary>
+/// The scene "CamerasDemo": one car to drive, seen through each kind of camera that levels do not use.
+/// </summary>
 public static class CamerasDemo
 {
     public static void Register() => DemoScenes.Register(nameof(CamerasDemo), Build);
@@ -38,8 +40,8 @@ public static class CamerasDemo
     }
 
     private static View Chase(SceneObject car) => new(
-        Eye("Chase").At(new Vector3(6, 4, -8))
-            .With(new CarCameraCtrl { target = car.Transform, distance = 12, changeSpeed = 3, dir = new(0, 0.35f, -0.94f) }),
+        Eye("Chase").At(new Vector3(6, 4, -8)).With(
+            new CarCameraCtrl { target = car.Transform, distance = 12, changeSpeed = 3, dir = new(0, 0.35f, -0.94f) }),
         "Drive with WASD; the camera swings in behind.");
 
     private static View MouseOrbit() => new(
@@ -119,7 +121,8 @@ public static class CamerasDemo
     {
         var left = Ui.IconButton("Orbit left", Icons.Left, null).Place(Anchor.Left, 0, 0);
         var right = Ui.IconButton("Orbit right", Icons.Right, null).Place(Anchor.Right, 0, 0);
-        return Ui.Group("Orbit").Place(Anchor.Bottom, 150, 24, 144, 64).Holding(left, right).With(new MobileButtonDirHandle
+        var buttons = Ui.Group("Orbit").Place(Anchor.Bottom, 150, 24, 144, 64).Holding(left, right);
+        return buttons.With(new MobileButtonDirHandle
         {
             axisName = CameraTouchCtrl.YawAxis,
             addButton = left.Require<Button>(),

@@ -12,11 +12,6 @@ public static class Projections
         return new Vector2(facing.X > facing.Z ? position.Z : position.X, position.Y) / tileSize;
     };
 
-    /// <summary>One copy of the texture, from the corner (0, 0) along its two edges.</summary>
-    public static UvProjection Planar(Vector3 corner, Vector3 uEdge, Vector3 vEdge) => (position, _) => new Vector2(
-        Vector3.Dot(position - corner, uEdge) / uEdge.LengthSquared(),
-        Vector3.Dot(position - corner, vEdge) / vEdge.LengthSquared());
-
     /// <summary>Every corner reads the same spot of the texture.</summary>
     public static UvProjection Spot(float u, float v) => (_, _) => new Vector2(u, v);
 }

@@ -9,13 +9,16 @@ public static class Assets
     public static IEnumerable<(Type Type, string Path)> Index => Shelf.Makers.Keys;
 
     /// <summary>The full path of a file in the asset folder.</summary>
-    public static string FilePath(string relativePath) => Path.Combine(Engine.Current.Options.AssetFolder, relativePath);
+    public static string FilePath(string relativePath) =>
+        Path.Combine(Engine.Current.Options.AssetFolder, relativePath);
 
     /// <summary>Says how to make the resource of one path. A template is a dormant <see cref="SceneObject"/>.</summary>
     public static void Register<T>(string path, Func<T> make)
         where T : class => Shelf.Makers[(typeof(T), path)] = make;
 
-    /// <summary>Adds a way to make resources whose paths are not registered; it gives none for a path it lacks.</summary>
+    /// <summary>
+    /// Adds a way to make resources whose paths are not registered; it gives none for a path it lacks.
+    /// </summary>
     public static void AddSource<T>(Func<string, T?> source)
         where T : class => Shelf.Sources.Add((typeof(T), source));
 
@@ -47,7 +50,9 @@ public static class Assets
         return (T?)made;
     }
 
-    /// <summary>Instantiates the template at the path; none, with a fault logged, when there is no such template.</summary>
+    /// <summary>
+    /// Instantiates the template at the path; none, with a fault logged, when there is no such template.
+    /// </summary>
     public static SceneObject? Spawn(string path, Transform? parent = null) =>
         Load<SceneObject>(path) is { } template ? Template.Instantiate(template, parent) : null;
 

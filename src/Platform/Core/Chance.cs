@@ -15,17 +15,6 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    /// <summary>A point inside the sphere of radius 1.</summary>
-    public static Vector3 InSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1f)
-                return point;
-        }
-    }
-
     private sealed class Dice : EngineService
     {
         public Random Source { get; } = new(Engine.Current.Options.Seed);

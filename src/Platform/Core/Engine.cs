@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform;
 
-/// <summary>The frame loop. It opens no device: whoever owns it calls <see cref="Step"/> with the time gone by.</summary>
+/// <summary>
+/// The frame loop. It opens no device: whoever owns it calls <see cref="Step"/> with the time gone by.
+/// </summary>
 public sealed class Engine : IDisposable
 {
     private static Engine? current;

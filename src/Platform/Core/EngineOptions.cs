@@ -22,6 +22,8 @@ public sealed record EngineOptions
     /// <summary>The local date and time at the first frame; with none, the calendar follows the wall clock.</summary>
     public DateTime? StartTime { get; init; }
 
-    /// <summary>Assemblies whose static fields start afresh, for a process that runs one engine after another.</summary>
+    /// <summary>
+    /// Assemblies whose static fields start afresh, for a process that runs one engine after another.
+    /// </summary>
     public IReadOnlyList<Assembly> ResetStaticsOf { get; init; } = [];
 }

@@ -20,7 +20,8 @@ internal static class StaticState
         if (Restorers.TryGetValue(assembly, out var restorers))
             restorers.ForEach(restore => restore());
         else
-            Restorers[assembly] = [.. TypesOf(assembly).SelectMany(type => type.GetFields(OwnStatics)).SelectMany(Record)];
+            Restorers[assembly] =
+                [.. TypesOf(assembly).SelectMany(type => type.GetFields(OwnStatics)).SelectMany(Record)];
     }
 
     // Base types are included to reach the statics of closed generic classes.

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Maths;
 
-/// <summary>An unchanging curve through keys given in order of time; level before the first and after the last.</summary>
+/// <summary>
+/// An unchanging curve through keys given in order of time; level before the first and after the last.
+/// </summary>
 public sealed class Curve : Asset
 {
     private readonly (float Time, float Value)[] keys;

@@ -40,7 +40,9 @@ public static class Stage
 
     public static SceneLoad BeginLoad(int index, bool additive = false) => BeginLoad(NameAt(index), additive);
 
-    /// <summary>The first active object of that name, or at the end of a path of names such as "Canvas/Pause".</summary>
+    /// <summary>
+    /// The first active object of that name, or at the end of a path of names such as "Canvas/Pause".
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         var names = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
@@ -48,8 +50,6 @@ public static class Stage
     }
 
     public static SceneObject? FindWithTag(string tag) => ActiveObjects.FirstOrDefault(each => each.HasTag(tag));
-
-    public static List<SceneObject> FindAllWithTag(string tag) => [.. ActiveObjects.Where(each => each.HasTag(tag))];
 
     /// <summary>The first component of this type on an active object, enabled or not.</summary>
     public static T? Find<T>()

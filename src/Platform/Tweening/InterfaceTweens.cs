@@ -8,10 +8,6 @@ public static class InterfaceTweens
     public static Tween TweenAnchoredPosition(this Frame target, Vector2 end, float duration) =>
         Tweens.To(() => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration).For(target);
 
-    /// <summary>Changes <see cref="Frame.ExtraSize"/>.</summary>
-    public static Tween TweenSize(this Frame target, Vector2 end, float duration) =>
-        Tweens.To(() => target.ExtraSize, value => target.ExtraSize = value, end, duration).For(target);
-
     public static Tween TweenColour(this Graphic target, Colour end, float duration) =>
         Tweens.To(() => target.Colour, value => target.Colour = value, end, duration).For(target);
 

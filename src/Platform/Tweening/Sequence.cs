@@ -29,8 +29,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendInterval(float seconds) => Append(new Pause(seconds));
 
-    public Sequence AppendCall(Action action) => Append(new Pause(0).OnComplete(action));
-
     protected override void Apply(float share, int pass)
     {
         // A frame rarely lands on the end of a pass, yet the steps there must still be played.

@@ -6,9 +6,6 @@ public static class TransformTweens
     public static Tween TweenPosition(this Transform target, Vector3 end, float duration) =>
         Tweens.To(() => target.Position, value => target.Position = value, end, duration).For(target);
 
-    public static Tween TweenLocalPosition(this Transform target, Vector3 end, float duration) =>
-        Tweens.To(() => target.LocalPosition, value => target.LocalPosition = value, end, duration).For(target);
-
     public static Tween TweenY(this Transform target, float end, float duration) =>
         Tweens.To(() => target.Position.Y, y => target.Position = target.Position with { Y = y }, end, duration)
             .For(target);

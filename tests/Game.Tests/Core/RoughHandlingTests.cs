@@ -45,7 +45,8 @@ public sealed class RoughHandlingTests
 
         var file = Path.Combine(game.DataFolder, "preferences.json");
         var keys = JsonNode.Parse(File.ReadAllText(file))!.AsObject().Select(entry => entry.Key).Union(FurtherKeys);
-        File.WriteAllText(file, new JsonObject(keys.ToDictionary(key => key, _ => JsonNode.Parse(json))).ToJsonString());
+        File.WriteAllText(file,
+            new JsonObject(keys.ToDictionary(key => key, _ => JsonNode.Parse(json))).ToJsonString());
 
         using var again = new GameRig(new RigOptions { DataFolder = game.DataFolder });
         WinALevelFromLaunch(again);

@@ -59,7 +59,8 @@ public sealed class Monkey(GameRig game, int seed)
 
     private void Act()
     {
-        if (Stage.Find<CarParkGameRule>() is { gameState: CarParkGameRule.GameState.running } level && level != lastLevel)
+        if (Stage.Find<CarParkGameRule>() is { gameState: CarParkGameRule.GameState.running } level
+            && level != lastLevel)
         {
             lastLevel = level;
             if (random.NextDouble() < AutopilotShare)

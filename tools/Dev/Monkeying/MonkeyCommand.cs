@@ -4,7 +4,9 @@ using Kerbjumper.Game.Core;
 
 namespace Kerbjumper.Dev.Monkeying;
 
-/// <summary>./dev monkey: random play. Settings such as the ad fill come from the environment, as in the game.</summary>
+/// <summary>
+/// ./dev monkey: random play. Settings such as the ad fill come from the environment, as in the game.
+/// </summary>
 public static class MonkeyCommand
 {
     private const int RichCoins = 200_000;

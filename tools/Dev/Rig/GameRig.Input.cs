@@ -5,10 +5,13 @@ namespace Kerbjumper.Dev.Rig;
 
 public sealed partial class GameRig
 {
-    /// <summary>The first active element at the path that the pointer can reach; none when all are hidden or covered.</summary>
+    /// <summary>
+    /// The first active element at the path that the pointer can reach; none when all are hidden or covered.
+    /// </summary>
     public static SceneObject? Reachable(string path) => Stage.FindAll<Frame>()
         .Select(frame => frame.Object)
-        .FirstOrDefault(each => path.EndsWith(each.Name) && $"/{each.Path}".EndsWith($"/{path}") && PointerRouter.CanReach(each));
+        .FirstOrDefault(each => path.EndsWith(each.Name) && $"/{each.Path}".EndsWith($"/{path}")
+            && PointerRouter.CanReach(each));
 
     /// <summary>Presses and releases the pointer in the middle of an element; fails if something covers it.</summary>
     public void Click(string path) => Click(RequireReachable(path));

@@ -49,7 +49,9 @@ public sealed partial class GameRig : IDisposable
             Step();
     }
 
-    /// <summary>Runs frames until the condition holds, and fails if that takes longer than the given real time.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if that takes longer than the given real time.
+    /// </summary>
     public void Until(
         Func<bool> condition,
         float patience = DefaultPatience,

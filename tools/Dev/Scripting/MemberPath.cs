@@ -4,7 +4,9 @@ using Kerbjumper.Dev.Rig;
 
 namespace Kerbjumper.Dev.Scripting;
 
-/// <summary>A field, property or method named in a script, such as "UserData.money" or "Car:Transform.Position.Y".</summary>
+/// <summary>
+/// A field, property or method named in a script, such as "UserData.money" or "Car:Transform.Position.Y".
+/// </summary>
 internal sealed class MemberPath
 {
     private const BindingFlags Everything =

@@ -38,7 +38,9 @@ public sealed class ScriptRunner(GameRig game, TextWriter output)
     }
 
     private static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new RigException($"There is no key {name}.");
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key)
+            ? key
+            : throw new RigException($"There is no key {name}.");
 
     /// <summary>A component's Reset finds its partners and takes its defaults from where it has been put.</summary>
     private static void AddComponent(SceneObject target, Type type)

@@ -44,7 +44,8 @@ internal static class ScriptTargets
         ?? throw new RigException($"\"{path}\" has no {type.Name}.");
 
     public static Type ComponentType(string name) =>
-        Types.FirstOrDefault(type => type.IsAssignableTo(typeof(Component)) && (type.Name == name || type.FullName == name))
+        Types.FirstOrDefault(type => type.IsAssignableTo(typeof(Component))
+            && (type.Name == name || type.FullName == name))
         ?? throw new RigException($"There is no component {name}.");
 
     public static GameDataRecord? Record(string key)

@@ -71,8 +71,6 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Each speck is tinted by one of these, if there are any.</summary>
     public Colour[] Palette { get; set; } = [];
 
-    public bool IsEmitting => isEmitting;
-
     /// <summary>Whether it emits or still has specks in the air.</summary>
     public bool IsPlaying => isEmitting || count > 0;
 

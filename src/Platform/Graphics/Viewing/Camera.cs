@@ -77,13 +77,6 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
-    /// <summary>The ray through a pixel, starting on the near plane.</summary>
-    public Ray ScreenToRay(Vector2 point)
-    {
-        var start = ScreenToWorld(new Vector3(point, NearClip));
-        return new Ray(start, Vector3.Normalize(ScreenToWorld(new Vector3(point, FarClip)) - start));
-    }
-
     /// <summary>Draws into <see cref="Target"/> at once, even while disabled.</summary>
     public void Render()
     {

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Scenes;
 
-/// <summary>The notification centre: a post calls the method of the notification's name on each of its observers.</summary>
+/// <summary>
+/// The notification centre: a post calls the method of the notification's name on each of its observers.
+/// </summary>
 public static class Notifications
 {
     /// <summary>Registers the observer, once, until it is removed or destroyed.</summary>
@@ -10,8 +12,6 @@ public static class Notifications
         if (!observers.Contains(observer))
             observers.Add(observer);
     }
-
-    public static void RemoveObserver(Component observer, string name) => ObserversOf(name).Remove(observer);
 
     public static void Post(Component? sender, string name, IReadOnlyDictionary<string, object?>? data = null)
     {

@@ -12,15 +12,12 @@ public abstract class SignalBase<THandler>
     [Transient]
     private THandler[]? listeners;
 
-    public bool HasHandlers => bindings.Length > 0 || listeners?.Length > 0;
-
     public void Bind(THandler handler) => bindings = [.. bindings, handler];
 
     public void AddListener(THandler handler) => listeners = [.. listeners ?? [], handler];
 
-    public void RemoveListener(THandler handler) => listeners = listeners?.Where(each => !each.Equals(handler)).ToArray();
-
-    public void RemoveAllListeners() => listeners = null;
+    public void RemoveListener(THandler handler) =>
+        listeners = listeners?.Where(each => !each.Equals(handler)).ToArray();
 
     /// <summary>Calls the bindings and then the listeners, skipping those of destroyed components.</summary>
     private protected void CallAll<TValue>(TValue value, Action<(THandler Handler, TValue Value)> call)

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Scenes;
 
-/// <summary>One aspect of a <see cref="SceneObject"/>. Clones copy its public state; see <see cref="Template"/>.</summary>
+/// <summary>
+/// One aspect of a <see cref="SceneObject"/>. Clones copy its public state; see <see cref="Template"/>.
+/// </summary>
 public abstract class Component
 {
     private SceneObject? owner;
@@ -24,7 +26,9 @@ public abstract class Component
         }
     } = true;
 
-    /// <summary>Whether it is enabled on an active object: true from its enabled hook until its disabled hook.</summary>
+    /// <summary>
+    /// Whether it is enabled on an active object: true from its enabled hook until its disabled hook.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
@@ -35,18 +39,6 @@ public abstract class Component
     /// <summary>The first component of this type on the same object.</summary>
     public T? Get<T>()
         where T : class => Object.Get<T>();
-
-    /// <summary>Removes this component alone, at the end of the frame.</summary>
-    public void DestroyComponent() => Engine.Current.Scripts.Doom(Object, DestroyComponentNow, 0f);
-
-    public void DestroyComponentNow()
-    {
-        if (this is Transform)
-            throw new InvalidOperationException("A transform goes only with its object.");
-        Stop();
-        Finish();
-        Object.Remove(this);
-    }
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path}";
 

@@ -26,7 +26,9 @@ public sealed partial class SceneObject
     /// <summary>Lets this object's whole tree outlive its scene.</summary>
     public void KeepAcrossScenes() => Stage.Kept.Add(Root);
 
-    /// <summary>Destroys it and its children at the end of the frame, or of the first frame after a delay of game time.</summary>
+    /// <summary>
+    /// Destroys it and its children at the end of the frame, or of the first frame after a delay of game time.
+    /// </summary>
     public void Destroy(float delay = 0f) => Engine.Current.Scripts.Doom(this, DestroyNow, delay);
 
     public void DestroyNow()

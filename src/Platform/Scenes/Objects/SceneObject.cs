@@ -107,6 +107,4 @@ public sealed partial class SceneObject
     }
 
     public override string ToString() => Path;
-
-    internal void Remove(Component component) => components.Remove(component);
 }

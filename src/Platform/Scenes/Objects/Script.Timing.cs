@@ -31,21 +31,14 @@ public abstract partial class Script
 
     public void StopAllRoutines() => routines?.ForEach(Stop);
 
-    /// <summary>Calls this script's method of that name after some game time, unless the script is destroyed first.</summary>
+    /// <summary>
+    /// Calls this script's method of that name after some game time, unless the script is destroyed first.
+    /// </summary>
     public void CallLater(string method, float delay) =>
         Engine.Current.Scripts.Add(new DelayedCall(this, method, delay, interval: null));
 
     public void CallRepeatedly(string method, float delay, float interval) =>
         Engine.Current.Scripts.Add(new DelayedCall(this, method, delay, interval));
-
-    /// <summary>Cancels this script's delayed calls of one method, or all of them.</summary>
-    public void CancelCalls(string? method = null)
-    {
-        foreach (var call in Engine.Current.Scripts.CallsOf(this, method))
-            call.Cancel();
-    }
-
-    public bool HasPendingCall(string? method = null) => Engine.Current.Scripts.CallsOf(this, method).Any();
 
     private static void Stop(Routine routine) => routine.Stop();
 }

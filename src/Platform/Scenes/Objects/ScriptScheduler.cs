@@ -25,9 +25,6 @@ internal sealed class ScriptScheduler
 
     public void Add(DelayedCall call) => calls.Add(call);
 
-    public IEnumerable<DelayedCall> CallsOf(Script script, string? method) =>
-        calls.Where(call => !call.IsDone && call.Script == script && (method == null || call.Method == method));
-
     public void Doom(SceneObject owner, Action destroy, float delay) =>
         doomed.Enqueue((owner, destroy), (Clock.ExactTime + delay, doomCount++));
 

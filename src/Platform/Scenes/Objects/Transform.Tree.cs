@@ -33,7 +33,9 @@ public partial class Transform
     /// <summary>Whether this is the given transform or lies anywhere below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Moves it under another parent, or to the top of its scene. A dormant object wakes under a live parent.</summary>
+    /// <summary>
+    /// Moves it under another parent, or to the top of its scene. A dormant object wakes under a live parent.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -1,6 +1,8 @@
 namespace Kerbjumper.Platform.Scenes;
 
-/// <summary>Where an object is: its place in the tree, and its position, rotation and scale within its parent.</summary>
+/// <summary>
+/// Where an object is: its place in the tree, and its position, rotation and scale within its parent.
+/// </summary>
 public partial class Transform : Component
 {
     private Matrix4x4 worldMatrix;
@@ -9,7 +11,9 @@ public partial class Transform : Component
     private bool isStale = true;
     private List<ITransformWatcher>? watchers;
 
-    /// <summary>A subclass that derives the position from other things calls <see cref="Moved"/> when they change.</summary>
+    /// <summary>
+    /// A subclass that derives the position from other things calls <see cref="Moved"/> when they change.
+    /// </summary>
     public virtual Vector3 LocalPosition
     {
         get;

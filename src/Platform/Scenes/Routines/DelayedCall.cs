@@ -6,13 +6,7 @@ internal sealed class DelayedCall(Script script, string method, float delay, flo
     private double dueTime = Clock.ExactTime + delay;
     private bool isOver;
 
-    public Script Script => script;
-
-    public string Method => method;
-
     public bool IsDone => isOver || script.IsDestroyed;
-
-    public void Cancel() => isOver = true;
 
     public void RunIfDue()
     {
@@ -24,7 +18,7 @@ internal sealed class DelayedCall(Script script, string method, float delay, flo
         if (NamedMethods.TryCall(script, method, null))
             return;
 
-        Cancel();
+        isOver = true;
         Log.Fault($"{script} has no method \"{method}\" to call.");
     }
 }

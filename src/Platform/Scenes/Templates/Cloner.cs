@@ -74,7 +74,9 @@ internal sealed class Cloner
     private Delegate Rebind(Delegate handler)
     {
         var target = CopyValue(handler.Target);
-        return ReferenceEquals(target, handler.Target) ? handler : handler.Method.CreateDelegate(handler.GetType(), target);
+        return ReferenceEquals(target, handler.Target)
+            ? handler
+            : handler.Method.CreateDelegate(handler.GetType(), target);
     }
 
     private Array CopyArray(Array source)

@@ -8,7 +8,9 @@ namespace Kerbjumper.Platform.Scenes;
 /// </summary>
 public static class Template
 {
-    /// <summary>A live copy with the source's local placement, under the parent or at the top of the active scene.</summary>
+    /// <summary>
+    /// A live copy with the source's local placement, under the parent or at the top of the active scene.
+    /// </summary>
     public static SceneObject Instantiate(SceneObject source, Transform? parent = null)
     {
         var copy = Copy(source);

@@ -107,6 +107,19 @@ public sealed class BadServerTests : ServedGame
     }
 
     [Fact]
+    public void Endless_pages_of_unusable_games_come_to_an_end()
+    {
+        Answer(Pages, """{"code":"0000","games":[{"game_id":"without an icon"}]}""");
+        var wasToldOfTheEnd = false;
+        Manager.Init("", "");
+        Manager.GetUnPromotGameInfos(Manager.Object, games => wasToldOfTheEnd = games == null, 0);
+        Game.Until(() => wasToldOfTheEnd);
+        Game.Wait(0.5f);
+
+        Assert.Equal(50, Calls(Pages).Count);
+    }
+
+    [Fact]
     public void Hostile_names_and_links_reach_nothing_outside_the_cache()
     {
         var secret = Path.Join(Game.DataFolder, "secret.png");

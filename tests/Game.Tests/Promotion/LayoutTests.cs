@@ -23,6 +23,35 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Frame.Horizontal, 7, 750, 0)]
+    [InlineData(Frame.Horizontal, 2, 330, 1)]
+    [InlineData(Frame.Vertical, 2, 345, 4)]
+    public void A_row_or_column_is_as_long_as_its_cards_and_fills_its_window(
+        int axis, int games, float length, int blanks)
+    {
+        LineLayout layout = axis == Frame.Horizontal ? new RowLayout() : new ColumnLayout();
+        (layout.Spacing, layout.Padding) = (5, 10);
+        var view = View();
+        view.Frame.Size = new Vector2(300);
+        view.Content!.Object.Add(layout);
+        var card = Element(1, 1).With(new LayoutItem { MinSize = new Vector2(100, 50) });
+        var list = view.Object.Add(
+            new PromotScrollList
+            {
+                scrollRect = view,
+                itemParent = view.Content,
+                itemPrefab = card.Add<PromotDetailFillItem>(),
+                limitMinShowAreaSize = true,
+                minAreaEmptySpaceItemPrefab = Element(1, 1).Frame,
+            });
+        list.SetInfos(
+            [.. Enumerable.Range(0, games).Select(_ => new PromotResponseGameInfoAndResource { name = "A" })]);
+        game.Step();
+
+        Assert.Equal((length, blanks), (view.Content.Size[axis], list.minAreaEmptySpaceItems.Count));
+    }
+
+    [Theory]
     [InlineData(AspectAdjustType.FitInside, 96, 54)]
     [InlineData(AspectAdjustType.FitOutside, 171, 96)]
     [InlineData(AspectAdjustType.NoScaling, 96, 96)]

@@ -64,6 +64,27 @@ public sealed class ManagerTests : ServedGame
         Assert.DoesNotContain(Manager.promotBroadcasts.result, broadcast => broadcast.id == "harbour-news");
     }
 
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 0)]
+    public void Installs_are_simulated_only_while_authoring(bool isAuthoring, int promoted)
+    {
+        Application.IsAuthoring = isAuthoring;
+        (Manager.simulateInstallInEditor, Manager.simulateInstallPercent) = (true, 1);
+        StartClient();
+
+        Assert.Equal(promoted, Manager.promotGamesCount);
+    }
+
+    [Fact]
+    public void The_servers_answers_survive_being_written_and_read_again()
+    {
+        StartClient();
+
+        Assert.Equivalent(Manager.promotGames, JsonCustom.TestJson(Manager.promotGames));
+        Assert.Equivalent(Manager.promotBroadcasts.result, JsonCustom.TestJson(Manager.promotBroadcasts)!.result);
+    }
+
     [Fact]
     public void Lists_that_ask_together_get_each_page_once()
     {

@@ -2,6 +2,7 @@ using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Input;
+using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Storage;
 using Kerbjumper.Platform.Video;
 using Plexar;
@@ -44,6 +45,23 @@ public sealed class SurfaceTests : ServedGame
         Game.Wait(3.2f);
 
         Assert.Equal(["not"], outcomes);
+    }
+
+    [Fact]
+    public void The_start_up_popup_gives_the_interstitials_a_second_to_load()
+    {
+        Manager.promotInterstitialResourceTypes = [PromotResourceType.BroadcastImage];
+        Manager.promotFullScreenInterstitialResourceTypes = [PromotResourceType.BroadcastImage];
+        _ = SDKManager.Instance;
+        var popup = PromotMoreGamesList.Instance;
+        Game.Until(() => popup.readyToShow);
+        popup.InitWithCheckTimeout();
+        popup.ShowAndCheckAfterTimeout(null, null, true, true);
+
+        Game.Wait(0.9f);
+        Assert.False(popup.IsInShowing);
+        Game.Wait(0.2f);
+        Assert.True(popup.IsInShowing);
     }
 
     [Fact]
@@ -110,6 +128,29 @@ public sealed class SurfaceTests : ServedGame
         Game.Click("Load more");
         Game.Until(() => ScrollsToTheEnd(list), patience: 10);
         Assert.Equal(InventedGame.Others.Select(game => game.Id), list.infos.Select(game => game.game_id));
+    }
+
+    [Fact]
+    public void A_list_glides_by_a_window_at_a_time_or_to_either_end()
+    {
+        StartClient();
+        var list = OpenPagedList();
+        Game.Click("Load more");
+        Game.Until(() => ScrollsToTheEnd(list), patience: 10);
+        Game.Wait(1);
+        var content = list.scrollRect!.Content!;
+        var window = list.scrollRect.Frame.Size.Y;
+
+        Assert.Equal(0, After(list.ScrollToStart), tolerance: 1);
+        Assert.Equal(window, After(() => list.ScrollPageOffset(1)), tolerance: 1);
+        Assert.Equal(content.Size.Y - window, After(list.ScrollToEnd), tolerance: 1);
+
+        float After(Action scroll)
+        {
+            scroll();
+            Game.Wait(0.6f);
+            return content.AnchoredPosition.Y;
+        }
     }
 
     [Fact]

@@ -68,7 +68,7 @@ internal static class PromotionDemo
         DemoUi.Column(
             "Own resource types",
             2,
-            DemoUi.Row(RowSurface(), GameCards.RowSize.Y),
+            DemoUi.Row(RowSurface(), GameCards.RowSize.Y + 60),
             DemoUi.Row(Centred(PromotionButtons.OfferWall()), 64),
             DemoUi.Row(Centred(PromotionButtons.MoreGames("Demo")), 64),
             DemoUi.Action("New game panel", null).With(
@@ -109,12 +109,18 @@ internal static class PromotionDemo
     private static SceneObject RowSurface()
     {
         var card = new PromotDetailFillItem();
-        var body = GameCards.Row(card);
+        var second = new PromotDetailFillItem();
+        var body = Ui.Group("Cards").Fill().Holding(
+            GameCards.Row(card).Place(Anchor.Top, 0, 0),
+            Ui.Box("Second card", Palette.Raised).Place(Anchor.Bottom, 0, 0, 280, 52).AsCard(second).Holding(
+                second.Icon(40).Place(Anchor.Left, 6, 0),
+                second.Title(20).Place(Anchor.Left, 56, 0, 214, 40)));
         return Centred(body).With(new PromotItem_UnSpecialItem
         {
             resourceTypes = [PromotResourceType.RectangleHouseAd, PromotResourceType.Icon],
             itemRoot = body,
             detailItem = card,
+            additionDetailItems = [second],
             updateTimeInterval = 5,
         });
     }

@@ -138,6 +138,7 @@ public partial class PromotScrollList
                 : (isHorizontal ? " column " : " rowElementCount ") + perLine;
             PromotDebug.PrintMessage(
                 $"{logHead} {infos.Count} showAreaSize.{(isHorizontal ? 'x' : 'y')} {area}{line} target Size {size} "
+                + (layoutGroup is RowLayout ? " " : "")
                 + $"element Size {cell} Space {spacing} --> {padding}");
         }
 

@@ -5,6 +5,9 @@ public sealed partial class PlexarManagers
 {
     private const int AfterLastPage = -1;
 
+    /// <summary>A page with nothing to show is followed by the next at once, which a server could keep up.</summary>
+    private const int MaxPageCount = 50;
+
     public PromotResourceType[] unPromotResourceTypes = [PromotResourceType.Icon];
     public PromotResourceType[] promotListReplaceRequireResourceTypes = [];
 
@@ -92,6 +95,12 @@ public sealed partial class PlexarManagers
     private void AcceptPage(List<PromotedGame> page)
     {
         unPromotGamesCurrentPage++;
+        if (unPromotGamesCurrentPage > MaxPageCount)
+        {
+            PromotDebug.LogWarning($"Only the first {MaxPageCount} pages of games are used");
+            unPromotGamesCurrentPage = AfterLastPage;
+        }
+
         if (unPromotGamesPageElementCount <= 0)
             unPromotGamesPageElementCount = page.Count;
         CullUnMatchResourceTypesGameList(page, unPromotResourceTypes);

@@ -210,7 +210,7 @@ public sealed partial class PromotMoreGamesList : Script
         PromotDebug.Log("CloseGameList." + WaitState);
         PromotDebug.Log(
             $"CloseGameList, successFlag ({isSuccess}), closeCallback Action:({Describe(callback)})"
-            + $"\n    disableMoreGameInstertitial:({isForbidden})"
+            + $"\n    disableMoreGameInstertitial:({IsSwitchedOff()})"
             + $"\n    needCheckAllowMoreGameInsterstitial:({needCheckAllowMoreGameInsterstitial})"
             + $"\n    enableMoreGameInsterstitial:({PlexarManagers.Instance().enableMoreGameInsterstitial})"
             + $"\n    needCheckAllowSplashAd:({needCheckAllowSplashAd})");

@@ -27,6 +27,9 @@ internal sealed class InputState
 
     public bool HasChanged(Key key) => changed[(int)key];
 
+    /// <summary>Hides this frame's press of the key from whoever asks later. The key stays held.</summary>
+    public void UseUpPress(Key key) => changed[(int)key] &= !IsHeld(key);
+
     public void BeginFrame()
     {
         Array.Clear(changed);

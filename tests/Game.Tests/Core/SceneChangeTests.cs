@@ -45,6 +45,18 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void ATimedLoadingSceneWaitsAndThenFadesToItsTarget()
+    {
+        Loading.loadName = "There";
+        var loading = SceneObject.Spawn("Timed").Add(new Loading { isAsync = false, keepTime = 2 });
+        game.Wait(1);
+        Assert.Equal(0.5f, loading.value, 0.05f);
+        Assert.Null(FadeEffect.single);
+        game.Wait(1.7f);
+        Assert.Equal("There", Stage.Active.Name);
+    }
+
+    [Fact]
     public void ASceneFadeFinishesThroughAPictureChangeAndLaterFadesWork()
     {
         FadeEffect.DoChangeScene("There", 1f, 0.2f);

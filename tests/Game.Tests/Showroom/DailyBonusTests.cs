@@ -1,5 +1,6 @@
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
+using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Showroom;
@@ -34,6 +35,19 @@ public sealed class DailyBonusTests : GarageVisit
         Enter();
         Click("Daily", "Daily", "Daily", "Daily", "Daily");
         Assert.Equal(expected, Panel.TodayIndex);
+    }
+
+    [Fact]
+    public void ARowTooLongForItsPanelSlidesTodayToItsStart()
+    {
+        Preferences.SetInt("NowDay", Calendar.Now.DayOfYear);
+        Preferences.SetInt("DayNumber", 5);
+        Enter();
+        Rig.Click("Daily");
+        var mover = Rig.Find<DayLayoutMove>();
+        mover.showNumber = 5;
+        Rig.Wait(1.5f);
+        Assert.Equal(-Today.Frame.AnchoredPosition.X, mover.LayoutRoot.AnchoredPosition.X);
     }
 
     [Fact]

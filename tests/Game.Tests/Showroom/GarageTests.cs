@@ -204,6 +204,17 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
+    public void TheBackKeyThatAnswersADialogDoesNotAskToQuitAsWell()
+    {
+        Enter(coins: 0);
+        Click("Upgrade tab", "Upgrade");
+        Assert.True(InfoWindowsCtrl.sington.IsLive());
+        Rig.Tap(Key.Escape);
+        Assert.False(InfoWindowsCtrl.sington.IsLive());
+        Assert.Null(Stage.Find<ExitGame>());
+    }
+
+    [Fact]
     public void TooFewCoinsForAMapLeadToTheShopSceneAndBack()
     {
         Enter(0);

@@ -55,6 +55,27 @@ public sealed class TweenComponentTests : IDisposable
     }
 
     [Fact]
+    public void AGradientTweenPassesThroughItsColoursUntilAJumpStopsIt()
+    {
+        var red = new Colour(1, 0, 0);
+        var tween = Place(new WidgetTween
+        {
+            tweenType = WidgetTween.UITweenType.uiColorGradient,
+            colorGradient = new Gradient((0, Colour.Black), (0.5f, red), (1, Colour.White)),
+            showTargetColorGradient = 1,
+            showTime = 2,
+        });
+        var image = tween.Object.Add<Image>();
+        tween.Show();
+        game.Wait(1);
+        Assert.True(image.Colour is { R: > 0.9f, G: < 0.1f });
+
+        tween.SetHide();
+        game.Wait(2);
+        Assert.Equal(Colour.Black, image.Colour);
+    }
+
+    [Fact]
     public void AFadeWithNothingToFadeStillAnnouncesItsStart()
     {
         var hasStarted = false;

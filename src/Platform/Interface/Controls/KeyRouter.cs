@@ -20,8 +20,16 @@ internal sealed class KeyRouter : EngineService
     {
         if (Focused != null)
             Focused.TakeKeys();
-        else
-            buttons.FindLast(IsCalledFor)?.Click();
+        else if (buttons.FindLast(IsCalledFor) is { } button)
+            Press(button);
+    }
+
+    /// <summary>The press is used up: an Escape that closes a dialog must not also act on the screen below.</summary>
+    private static void Press(Button button)
+    {
+        foreach (var key in button.Shortcuts)
+            InputState.Current.UseUpPress(key);
+        button.Click();
     }
 
     private static bool IsCalledFor(Button button) =>

@@ -27,6 +27,9 @@ internal static class StartUpScene
             // Without a server, every launch would sit out the popup's whole wait.
             showPromotMoreGameList = Settings.GetString("promotion:host", "") != "",
         };
+
+        // A player's very first sight of the game is never an advertisement.
+        splash.showSplashLoadingAd = splash.hasStartUpBefore;
         scene.Add(Ui.Canvas("Canvas", MenuPage.Backdrop(), slot).With(splash));
         scene.Add(new SceneObject(nameof(ScreenSleepManager)).With(new ScreenSleepManager()));
     }

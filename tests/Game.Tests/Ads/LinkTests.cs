@@ -25,6 +25,21 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(0, LinkButtons.Row().Transform.ChildCount);
     }
 
+    [Theory]
+    [InlineData("game", "Rate", "https://games.example/kerbjumper")]
+    [InlineData("facebook", "Facebook", "https://social.example/us")]
+    [InlineData("twitter", "Twitter", "https://birds.example/us")]
+    [InlineData("featuredGame", "Featured game", "https://store.example/store/apps/details?id=org.example.comet")]
+    public void AButtonOfTheTitleOpensItsLinkOnce(string setting, string button, string address)
+    {
+        Settings.Override("links:storeHost", "store.example");
+        Settings.Override($"links:{setting}", address);
+        game.Open("Cover");
+        game.ClickWhenReady(button);
+        game.Wait(0.2f);
+        Assert.Equal([address], opened);
+    }
+
     [Fact]
     public void TheServersAddressIsPreferredButOnlyOpenedIfItIsSafe()
     {

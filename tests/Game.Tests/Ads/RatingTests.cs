@@ -45,6 +45,20 @@ public sealed class RatingTests : IDisposable
         Assert.Equal(asksAgain, AskedAmong(4, 5, 6).Count > 0);
     }
 
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No", false)]
+    public void TheOneStepQuestionClosesAndGoesOn(string answer, bool hasRated)
+    {
+        RatemeLevelHandler.Instance.hasTwoLevel = false;
+        CompleteThreeLevels();
+        game.Click(answer);
+        game.Wait(0.5f);
+
+        Assert.Equal((3, hasRated), (continued, SDKManager.Instance.IsRatemeDisabled()));
+        Assert.Null(Stage.Find<MessageBox>());
+    }
+
     [Fact]
     public void TheGameGoesOnEvenIfTheBoxIsTakenAway()
     {

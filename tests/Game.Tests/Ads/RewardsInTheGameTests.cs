@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Ads;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Game.Tests.Showroom;
@@ -29,6 +30,19 @@ public sealed class RewardsInTheGameTests : GarageVisit
         Assert.Equal((3000, "10"), (Money, Rig.TextOf("Minutes")));
     }
 
+    [Fact]
+    public void AVideoUnlocksACarThatIsOfferedForOne()
+    {
+        Rig.WithAds();
+        Enter(coins: 0);
+        Screen.BuyCarDragEnd(1);
+        Rig.Wait(1f);
+        Rig.WatchVideo("Unlock by video");
+
+        Assert.Equal((true, false), (Record<CarData>("car2").isunlcok, Record<CarData>("car3").isunlcok));
+        Assert.Equal(0, Money);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -45,6 +59,19 @@ public sealed class RewardsInTheGameTests : GarageVisit
 
         Assert.Equal((2, 1f), (Main.Player.nowlevel, TimeManager.scale));
         Assert.Equal((true, false), (Record<LevelData>("level2").isunlcok, Record<LevelData>("level3").isunlcok));
+    }
+
+    [Fact]
+    public void SkippingTheLastLevelGoesToTheTitle()
+    {
+        Main.Player.nowlevel = 40;
+        StartLevel("rewarded");
+        Rig.Tap(Key.Escape);
+        Rig.Wait(0.5f);
+        SceneObject.Spawn("Skip").Add<SkipLevelButton>().OnClick();
+        Rig.UntilScene("Cover");
+
+        Assert.Equal((40, 1f), (Main.Player.nowlevel, TimeManager.scale));
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed partial class SDKManager : Script
 
     private static PlexarManagers Promotion => PlexarManagers.Instance();
 
+    public void Reset() => Object.Name = nameof(SDKManager);
+
     public bool CheckIfEnableCashAd_Banner() => Promotion.enableCashAd_Banner;
 
     public bool CheckIfEnableCashAd_Interstitial() => Promotion.enableCashAd_Interstitial;

@@ -1,5 +1,5 @@
+using Kerbjumper.Game.Capture;
 using Kerbjumper.Platform.Interface;
-using Plexar;
 
 namespace Kerbjumper.Game.Ads;
 
@@ -41,7 +41,7 @@ public sealed partial class MedaiPlayerTestDemo
 
     public void ChangeToStreamFolder() => ScanVideoFile(AssetFolder, isStreemFolder: true);
 
-    public void ChangeToCacheDir() => ScanVideoFile(PromotCache.CachesDir, isStreemFolder: false);
+    public void ChangeToCacheDir() => ScanVideoFile(LogApplicationPath.CachesDir, isStreemFolder: false);
 
     public void ScanVideoFile(string folder, bool isStreemFolder)
     {

@@ -38,9 +38,9 @@ public sealed class SDKDemoScene : Script
 
     public void LoadGameScene() => LoadLevel(gameScenName);
 
-    public void LoadLevel(string gameScenName) => Stage.Load(gameScenName);
+    public void LoadLevel(string gameScenName) => SceneLoading.LoadLevel(gameScenName);
 
-    public void Reload() => LoadLevel(Stage.Active.Name);
+    public void Reload() => LoadLevel(SceneLoading.GetCurrentSceneName());
 
     public void TriggerComplete() => RatemeLevelHandler.GetInstance().CompleteLevel(TypedText, ShowWinmenuButton);
 

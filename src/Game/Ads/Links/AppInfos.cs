@@ -1,3 +1,4 @@
+using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Storage;
 using Plexar;
 
@@ -21,7 +22,7 @@ public sealed class AppInfos : Script
 
     public static string GetBundleIdentifier() => Application.Identifier;
 
-    public static string GetCurrentSceneName() => Stage.Active.Name;
+    public static string GetCurrentSceneName() => SceneLoading.GetCurrentSceneName();
 
     public void ResetRateme() => IsRatemeDisabled = false;
 

@@ -17,6 +17,6 @@ internal static class LevelSkip
         next.isunlcok = true;
         Main.Player.nowlevel++;
         TimeManager.scale = 1f;
-        Loading.LoadScene(Stage.Active.Name, "Loading");
+        Loading.LoadScene(SceneLoading.GetCurrentSceneName(), "Loading");
     }
 }

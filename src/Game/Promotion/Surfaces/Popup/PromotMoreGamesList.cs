@@ -38,6 +38,7 @@ public sealed partial class PromotMoreGamesList : Script
     private bool inCheckShowTimeoutCondition = true;
     private float startCheckTime;
     private float currentCheckTime;
+    private int shownInFrame;
 
     /// <summary>No request to show is pending.</summary>
     private bool waitForOtherAction = true;
@@ -131,6 +132,7 @@ public sealed partial class PromotMoreGamesList : Script
         }
 
         _readyToShow = true;
+        shownInFrame = Clock.Frame;
         rootItem.SetActive(true);
         Object.SetActive(true);
     }
@@ -170,7 +172,9 @@ public sealed partial class PromotMoreGamesList : Script
                 DisplayGameList();
         }
 
-        if (allowEscapeToClose && InShowingPromotMoregameList && Keyboard.WasPressed(Key.Escape))
+        // The press that pauses a level can bring the popup up, and must not close it as well.
+        bool isClosable = allowEscapeToClose && InShowingPromotMoregameList && Clock.Frame != shownInFrame;
+        if (isClosable && Keyboard.WasPressed(Key.Escape))
             CloseGameList();
     }
 

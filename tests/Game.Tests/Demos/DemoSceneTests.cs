@@ -1,6 +1,7 @@
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
+using Kerbjumper.Game.Tests.Ads;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
@@ -30,13 +31,44 @@ public sealed class DemoSceneTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyNameLoadsTheFirstSceneAtOnceWhenThereIsNoProgressDisplay()
+    {
+        game.Open("HelpersDemo");
+        SceneObject.Spawn("Plain switcher").Add<SceneLoading>().LoadScene("");
+        game.Step();
+        Assert.Equal(Stage.SceneNames[0], Stage.Active.Name);
+    }
+
+    [Fact]
+    public void APickerGivesAnItemForAVideoButSendsAnEmptyPurseToTheShop()
+    {
+        game.WithAds("rewarded").Open("PickerDemo");
+        game.Wait(0.5f);
+        Main.Player.money = 0;
+        var wheels = LockedButton("wheel row");
+        game.Click(wheels.Object);
+        game.WatchVideo("Item offer/Watch");
+        Assert.Equal((true, 0), (wheels.data.isunlcok, Main.Player.money));
+
+        var board = LockedButton("board row");
+        game.Click(board.Object);
+        Assert.Equal("Do you wanna buy this breast board?", game.Find<InfoWindowsCtrl>().info!.Text);
+        game.ClickWhenReady("Yes");
+        Assert.Equal(Wallet.NotEnoughForItem, game.Find<InfoWindowsCtrl>().info!.Text);
+        Assert.Equal((false, 0), (board.data.isunlcok, Main.Player.money));
+        game.ClickWhenReady("Yes");
+        game.UntilScene("Shop");
+        Assert.False(wheels.data.isunlcok);
+    }
+
+    [Fact]
     public void APickerChargesOnceAndLeavesRealProgressAlone()
     {
         game.Open("Cover");
         var realMoney = Main.Player.money;
         game.Open("PickerDemo");
         game.Wait(0.5f);
-        var button = game.Find("paint row").GetAllBelow<ItemBuyButton>().First(each => !each.data.isunlcok);
+        var button = LockedButton("paint row");
         var (item, left) = (button.data, Main.Player.money - button.data.money);
 
         game.Click(button.Object);
@@ -139,4 +171,7 @@ public sealed class DemoSceneTests : IDisposable
         var picker = game.Find<ColorSlot>();
         Assert.Equal(expected, $"{picker.hInputField!.Text} {picker.sInputField!.Text} {picker.vInputField!.Text}");
     }
+
+    private ItemBuyButton LockedButton(string row) =>
+        game.Find(row).GetAllBelow<ItemBuyButton>().First(each => !each.data.isunlcok);
 }

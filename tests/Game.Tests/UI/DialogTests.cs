@@ -62,12 +62,23 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void ADropDownListsAnEnumerationAsItIsDeclared() =>
+        Assert.Equal(["Forward", "Reverse", "Neutral"], DropDownItem.GetEnumStringList<Gear>());
+
+    [Fact]
     public void TheLogViewBreaksIndentsAndColoursItsLines()
     {
         var view = new ScrollableText { widthCharLimit = 10 };
         Assert.Equal(
             ["<color=#0080FFFF>abcdefghij</color>", "<color=#0080FFFF>    klm</color>", "<color=#0080FFFF>z</color>"],
-            view.splitMessage("abcdefghijklm  \n\nz", Colour.Hex(0x0080FF)));
+            view.splitMessage("abcdefghijklm  \n\nz", new ByteColour(0, 128, 255)));
+    }
+
+    private enum Gear
+    {
+        Forward = 1,
+        Reverse = -1,
+        Neutral = 0,
     }
 
     private sealed class Asker : Script

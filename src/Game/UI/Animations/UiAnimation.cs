@@ -32,7 +32,7 @@ public sealed class UiAnimation : Script
 
     public int FrameCount => lSprites.Count;
 
-    public float process => (float)curFrame / FrameCount;
+    public float process => FrameCount > 0 ? (float)curFrame / FrameCount : 0;
 
     public float showerWidth => shower?.Frame.Width ?? 0;
 
@@ -139,8 +139,20 @@ public sealed class UiAnimation : Script
 
     private IEnumerator<Wait> SendLater(string functionName, float delay)
     {
-        if (delay > 0)
-            yield return Wait.RealSeconds(delay);
+        var waited = 0f;
+        while (waited < delay)
+        {
+            waited += Clock.RealDelta;
+            yield return Wait.Frame;
+        }
+
         Object.Send(functionName, requireReceiver: true);
+    }
+
+    /// <summary>Waits for routines that must keep pace with a sequence during a pause.</summary>
+    public static class RoutineUtility
+    {
+        public static IEnumerator<Wait> WaitForRealSeconds(float time) =>
+            NumberShowWithAnim.RoutineUtility.WaitForRealSeconds(time);
     }
 }

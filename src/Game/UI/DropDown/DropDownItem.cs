@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Tweening;
 
@@ -46,8 +47,10 @@ public sealed partial class DropDownItem : Script
         }
     }
 
+    /// <summary>The names in the order in which they are declared, whatever their numbers.</summary>
     public static List<string> GetEnumStringList<T>()
-        where T : struct, Enum => [.. Enum.GetNames<T>()];
+        where T : struct, Enum =>
+        [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => member.Name)];
 
     public static void Init(List<string> targetList, string selectItem, params DropDownItem?[] items) =>
         ForEach(nameof(Init), items, item => item.Init(targetList, selectItem));

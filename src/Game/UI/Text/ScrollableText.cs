@@ -32,17 +32,17 @@ public sealed class ScrollableText : Script
     public static string TenToHex(byte target) => target.ToString("X2");
 
     /// <summary>The colour as #RRGGBBAA.</summary>
-    public static string GetColorHexString(Colour targetColor)
+    public static string GetColorHexString(ByteColour targetColor)
     {
-        float[] channels = [targetColor.R, targetColor.G, targetColor.B, targetColor.A];
-        return "#" + string.Concat(channels.Select(each => TenToHex((byte)MathF.Round(Scalar.Clamp01(each) * 255f))));
+        byte[] channels = [targetColor.R, targetColor.G, targetColor.B, targetColor.A];
+        return "#" + string.Concat(channels.Select(TenToHex));
     }
 
     public void Append(string? message) => Append(message, Colour.White);
 
     public void Append(string? messageStr, Colour targetColor)
     {
-        messages.AddRange(splitMessage(messageStr, targetColor));
+        messages.AddRange(splitMessage(messageStr, ByteColour.From(targetColor)));
         textCompoment.Frame.Height = GetTargetHeight(Math.Max(pageCount, messages.Count));
         textCompoment.Text += GetAddShowMessage();
     }
@@ -61,7 +61,7 @@ public sealed class ScrollableText : Script
     /// <summary>
     /// Fills <see cref="nowMessage"/> with a message's lines, continuations indented, and returns it.
     /// </summary>
-    public List<string> splitMessage(string? sourceStr, Colour targetColor)
+    public List<string> splitMessage(string? sourceStr, ByteColour targetColor)
     {
         var colour = GetColorHexString(targetColor);
         var lines =

@@ -16,14 +16,19 @@ public class TransformAdjust : Script
             TransformProperties.Rotaition => IsInWorld ? Transform.Angles : Transform.LocalAngles,
             _ => IsInWorld ? Transform.Position : Transform.LocalPosition,
         };
-        set => _ = targetProperties switch
+        set
         {
-            TransformProperties.Scale => Transform.LocalScale = value,
-            TransformProperties.Rotaition when IsInWorld => Transform.Angles = value,
-            TransformProperties.Rotaition => Transform.LocalAngles = value,
-            _ when IsInWorld => Transform.Position = value,
-            _ => Transform.LocalPosition = value,
-        };
+            if (targetProperties == TransformProperties.Scale)
+                Transform.LocalScale = value;
+            else if (targetProperties == TransformProperties.Rotaition && IsInWorld)
+                Transform.Angles = value;
+            else if (targetProperties == TransformProperties.Rotaition)
+                Transform.LocalAngles = value;
+            else if (IsInWorld)
+                Transform.Position = value;
+            else
+                Transform.LocalPosition = value;
+        }
     }
 
     private bool IsInWorld => targetSpace == TransformAdjustSpace.World;

@@ -1,4 +1,4 @@
-namespace Kerbjumper.Game.Garage;
+namespace Kerbjumper.Platform.Maths;
 
 /// <summary>A colour in whole numbers from 0 to 255.</summary>
 public readonly record struct ByteColour(byte R, byte G, byte B, byte A = byte.MaxValue)

@@ -1,6 +1,7 @@
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Game.Tests.Missions;
 
@@ -26,8 +27,9 @@ public sealed class PassengerTests
 
         var car = CarParkGameRule.single!.userCar!;
         var gangway = car.Object.Child("Gangway")!.Transform;
+        game.Hold(Key.Up);
         game.Wait(1);
-        Assert.True(car.canControl);
+        Assert.InRange(car.ForwardSpeed, -0.1f, 0.1f);
         Assert.False(objective.isDone);
         Assert.Equal(Vector3.One, gangway.LocalScale);
 
@@ -40,6 +42,7 @@ public sealed class PassengerTests
         });
         game.Wait(1);
         Assert.False(objective.target.IsLive());
+        Assert.True(car.canControl);
         Assert.Equal(Vector3.Zero, gangway.LocalScale);
         Assert.Equal(CameraPresets.Cam1, SmoothFollow.Find()!.nowFollowData.name);
     }

@@ -1,34 +1,27 @@
 namespace Kerbjumper.Game.Gameplay;
 
-/// <summary>On a bus stop's bay: swings the camera round to the door while the passengers board.</summary>
+/// <summary>
+/// On a bus stop's bay: holds the car and shows its door while the passengers board. Were it to drive off, they would
+/// trail after it on foot, and the finish would never open.
+/// </summary>
 public sealed class BoardingView : Script
 {
-    /// <summary>Metres a second at which the player has plainly driven off, and needs to see the road.</summary>
-    private const float LeavingSpeed = 2;
-
-    private CarParkGameRule? watched;
+    private CarParkGameRule? held;
 
     public void ParkOK()
     {
         if (CarParkGameRule.single is not { gameState: CarParkGameRule.GameState.running } rule)
             return;
 
-        watched = rule;
+        held = rule;
         rule.followCamera.ChangeCameraByName(CameraPresets.Boarding, smooth: true);
+        rule.userCar!.canControl = false;
     }
 
-    protected override void OnFrame()
+    // The stop removes itself once the last passenger is in.
+    protected override void OnDestroyed()
     {
-        if (watched?.userCar is { } car && MathF.Abs(car.ForwardSpeed) > LeavingSpeed)
-            LookAhead();
-    }
-
-    protected override void OnDestroyed() => LookAhead();
-
-    private void LookAhead()
-    {
-        if (watched.IsLive())
-            watched.BackToNormal();
-        watched = null;
+        if (held.IsLive())
+            held.BackToNormal();
     }
 }

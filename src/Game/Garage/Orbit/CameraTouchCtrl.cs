@@ -21,7 +21,10 @@ public sealed class CameraTouchCtrl : Script
     /// <summary>The Euler angles that it is heading for.</summary>
     public Vector3 angle;
 
+    /// <summary>Starts at zero, so that the view swings round to its first angle.</summary>
     private Vector3 nowAngle;
+
+    private Vector3 oldAngle;
 
     /// <summary>The garage posts this for a locked car; the orbit goes on regardless.</summary>
     public void ResetCamera()
@@ -30,9 +33,9 @@ public sealed class CameraTouchCtrl : Script
 
     protected override void OnStarted()
     {
+        oldAngle = angle;
         Notifications.AddObserver(this, nameof(ResetCamera));
         speed *= DesignWidth / Screen.Width;
-        nowAngle = angle;
     }
 
     protected override void OnFrame()

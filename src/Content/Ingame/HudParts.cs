@@ -27,8 +27,8 @@ public static class HudParts
     /// <summary>Hangs the name of its key from the bottom edge of a control.</summary>
     public static SceneObject WithKeyCap(this SceneObject control, string key)
     {
-        var cap = Ui.Box("Key", Colour.White).Place(Anchor.Bottom, 0, -11, 17 + 9 * key.Length, 21);
-        cap.Require<Image>().BorderScale = 0.45f;
-        return control.Holding(cap.Holding(Ui.Label("Name", key, 13).Tinted(Palette.Ink).Fill()));
+        var cap = Ui.KeyCap(key);
+        cap.Place(Anchor.Bottom, 0, -11).Transform.LocalScale = new Vector3(0.64f);
+        return control.Holding(cap);
     }
 }

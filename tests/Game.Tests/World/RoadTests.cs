@@ -95,10 +95,10 @@ public sealed class RoadTests : IDisposable
 
     private static RoadMapCreator Generator(params string[] tiles) =>
         SceneObject.Spawn("Generator").Add(new RoadMapCreator
-    {
-        autoCreat = false,
-        maps = Array.ConvertAll(tiles, name => Tiles.Named(name)!.Load()),
-        startMap = Tiles.Start.Load(),
-        endMap = Tiles.Finish.Load(),
-    });
+        {
+            autoCreat = false,
+            maps = Array.ConvertAll(tiles, name => Tiles.Named(name)!.Load()),
+            startMap = Tiles.Start.Load(),
+            endMap = Tiles.Finish.Load(),
+        });
 }

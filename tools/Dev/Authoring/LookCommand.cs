@@ -14,8 +14,12 @@ internal static class LookCommand
     {
         var level = new Argument<string>("level") { Description = "A level's number, \"free\", or a file's name." };
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var map = new Option<string>("--map") { Description = "scene1 to scene6.", DefaultValueFactory = _ =>
-            "scene1" };
+        var map = new Option<string>("--map")
+        {
+            Description = "scene1 to scene6.",
+            DefaultValueFactory = _ =>
+            "scene1"
+        };
         var tile = new Option<int?>("--tile") { Description = "Picture only this tile, large; the start is 0." };
         var command = new Command("look", "Check a level and picture it.") { level, folder, map, tile };
         command.SetAction(parsed =>

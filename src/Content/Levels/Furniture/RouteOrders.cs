@@ -21,8 +21,12 @@ static class RouteOrders
     public static void Wait(Site site)
     {
         var along = new Span(site.From, site.From);
-        var stop = new RoutePoint { Position = site.Spot.Position, Stop = RouteStop.Wait,
-            Wait = site.Entry.Size("seconds", 1) };
+        var stop = new RoutePoint
+        {
+            Position = site.Spot.Position,
+            Stop = RouteStop.Wait,
+            Wait = site.Entry.Size("seconds", 1)
+        };
         site.Route.Order(site.Line, along, site.Spot.X, site.Entry);
         site.Route.Add(new Detour(site.Line, along, [stop]));
     }

@@ -42,9 +42,9 @@ public static class Flora
     /// <summary>The resource that <see cref="ItemSkin"/> placeholders draw from.</summary>
     public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf) =>
         new SceneObject(type).With(new ItemSkin
-    {
-        type = type,
-        skinList =
+        {
+            type = type,
+            skinList =
         [
             .. Skins.Select(skin => new ItemSkinMember
             {
@@ -52,7 +52,7 @@ public static class Flora
                 skinList = Array.ConvertAll(kindsOf(skin), mesh => Models.Show($"{skin.Name} {type}", mesh)),
             }),
         ],
-    });
+        });
 
     static Mesh Oak(uint shade, uint light) => Models.Bake(kit =>
     {

@@ -24,6 +24,10 @@ internal sealed unsafe class GpuStore
 
     private long frame;
 
+    public int TextureCount { get; private set; }
+
+    public int MeshCount => entries.Count - TextureCount;
+
     public static uint MakeSampler(uint shrinkFilter, uint wrap)
     {
         var sampler = Gl.Make(Gl.GenSamplers);
@@ -103,6 +107,8 @@ internal sealed unsafe class GpuStore
     {
         copy.LastUsedFrame = frame;
         copies.Add(asset, copy);
+        if (copy is GpuTexture)
+            TextureCount++;
         entries.Add((new WeakReference<Asset>(asset), copy));
         return copy;
     }
@@ -111,6 +117,8 @@ internal sealed unsafe class GpuStore
     {
         if (entries[index].Asset.TryGetTarget(out var asset))
             copies.Remove(asset);
+        if (entries[index].Copy is GpuTexture)
+            TextureCount--;
         entries[index].Copy.Dispose();
         entries[index] = entries[^1];
         entries.RemoveAt(entries.Count - 1);

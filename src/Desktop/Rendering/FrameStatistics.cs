@@ -9,6 +9,12 @@ public sealed class FrameStatistics
 
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Textures that the device holds, drawn or not.</summary>
+    public int HeldTextures { get; internal set; }
+
+    /// <summary>Meshes that the device holds, drawn or not.</summary>
+    public int HeldMeshes { get; internal set; }
+
     public override string ToString() =>
         $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls";
 

@@ -59,6 +59,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         store.EndFrame();
         if (Stage.Active != drawnScene)
             ClearAwayLastScene();
+        Statistics.HeldTextures = store.TextureCount;
+        Statistics.HeldMeshes = store.MeshCount;
     }
 
     public void ReadScreen(Span<byte> pixels)

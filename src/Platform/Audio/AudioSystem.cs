@@ -14,6 +14,8 @@ public sealed class AudioSystem : EngineService
     private readonly ClipWorkshop workshop = new();
     private Mixer? mixer;
 
+    public int VoiceCount => Voices.Count;
+
     internal List<Voice> Voices { get; } = [];
 
     internal List<SoundListener> Listeners { get; } = [];

@@ -18,7 +18,11 @@ internal static class BenchCommand
         var levels = new Option<string?>("--levels") { Description = LevelList.Help };
         var map = new Option<string?>("--map") { Description = "The environment's key, such as scene2." };
         var scene = new Option<string?>("--scene") { Description = "Measure this scene, standing still, instead." };
-        var command = new Command("bench", "Measure frame times while the autopilot drives.") { levels, map, scene };
+        var loads = new Option<int?>("--loads") { Description = "Only load the levels, this many times in all." };
+        var command = new Command("bench", "Measure frame times while the autopilot drives.")
+        {
+            levels, map, scene, loads,
+        };
         command.SetAction(parsed =>
         {
             using var window = new RigWindow { ShowsGlimpses = false };
@@ -29,13 +33,23 @@ internal static class BenchCommand
                 return;
             }
 
-            foreach (var level in LevelList.Parse(parsed.GetValue(levels)))
-            {
-                var request = new RunRequest(level) { Map = parsed.GetValue(map) };
-                Console.WriteLine(MeasureLevel(request, options, window).ToJsonString());
-            }
+            var requests = LevelList.Parse(parsed.GetValue(levels))
+                .ConvertAll(level => new RunRequest(level) { Map = parsed.GetValue(map) });
+            var lines = parsed.GetValue(loads) is { } count
+                ? MeasureLoads(requests, count, options, window)
+                : requests.Select(request => MeasureLevel(request, options, window));
+            foreach (var line in lines)
+                Console.WriteLine(line.ToJsonString());
         });
         return command;
+    }
+
+    private static IEnumerable<JsonObject> MeasureLoads(
+        List<RunRequest> requests, int count, RigOptions options, RigWindow window)
+    {
+        using var game = new GameRig(options);
+        foreach (var line in new LoadSoak(game, window).Run(requests, count))
+            yield return line;
     }
 
     private static JsonObject MeasureLevel(RunRequest request, RigOptions options, RigWindow window)

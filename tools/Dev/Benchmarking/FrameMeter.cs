@@ -12,6 +12,8 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
 
     private readonly List<Sample> samples = [];
 
+    public static double Megabytes(long bytes) => Math.Round(bytes / BytesPerMegabyte);
+
     public void RunFrame()
     {
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -39,7 +41,7 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
         line["simulationMs"] = Percentile(sample => sample.Simulation.TotalMilliseconds, 0.5);
         line["bytesPerFrame"] = Math.Round(samples.Average(sample => sample.Bytes));
         line["loadMs"] = Math.Round(load.TotalMilliseconds);
-        line["peakMb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
+        line["peakMb"] = Megabytes(process.PeakWorkingSet64);
 
         // Summed over all cores, this one hardly changes when other programs compete for them.
         line["cpuMs"] = Percentile(sample => sample.Cpu.TotalMilliseconds, 0.5);

@@ -30,4 +30,7 @@ public sealed class MeshVisual : Visual
     }
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+
+    /// <summary>A static field that still names one script of a closed scene must not keep all its meshes.</summary>
+    protected override void OnDestroyed() => Mesh = null;
 }

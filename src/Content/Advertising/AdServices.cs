@@ -11,6 +11,10 @@ public static class AdServices
 {
     private const string PlaceholderAppKey = "00000000";
 
+    /// <summary>Whether the settings name anywhere that the publisher's other games could be shown from.</summary>
+    public static bool HasMoreGames =>
+        Settings.GetString("promotion:host") != "" || Link("publisher") != "" || Links.StoreHost != "";
+
     public static void Register()
     {
         PlaceholderAds.Register();

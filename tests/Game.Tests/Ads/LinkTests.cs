@@ -1,6 +1,7 @@
 using Kerbjumper.Content.Advertising;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Ads;
+using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Storage;
 
@@ -23,6 +24,11 @@ public sealed class LinkTests : IDisposable
         SDKManager.Instance.ShowGameRatePage();
         Assert.Empty(opened);
         Assert.Equal(0, LinkButtons.Row().Transform.ChildCount);
+
+        game.Open("Cover");
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Null(game.Find("Stay").Parent!.Child("More games"));
     }
 
     [Theory]

@@ -153,6 +153,32 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void WithoutItsLoopTheGalleryStopsAtBothEnds()
+    {
+        StorePhotos(3);
+        Gallery.loop = false;
+        Manager.Show(0);
+        foreach (var (key, page) in new[] { (Key.Left, 0), (Key.Right, 1), (Key.Right, 2), (Key.Right, 2) })
+        {
+            game.Wait(0.5f);
+            game.Tap(key);
+            Assert.Equal(page, Gallery.TargetDataIndex);
+        }
+    }
+
+    [Fact]
+    public void ADelayedPreviewComesThoughTheGameIsPaused()
+    {
+        Manager.screenshotAutoShow.delayShow = 1;
+        game.Click("Screen");
+        game.Wait(0.5f);
+        Assert.Null(Stage.Find("Print"));
+        game.ClickWhenReady("Save");
+        game.Until(() => !Manager.inProcess);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void ADamagedPhotoThatReplacedAnotherShowsAsAnEmptyPage()
     {
         StorePhotos(1);

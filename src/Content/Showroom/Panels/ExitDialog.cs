@@ -1,3 +1,4 @@
+using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Interface;
@@ -16,16 +17,24 @@ public static class ExitDialog
     private static SceneObject Build()
     {
         var exit = new ExitGame();
-        var canvas = Ui.Canvas("Exit dialog", Ui.Modal(
-            "Exit",
-            "LEAVING ALREADY?",
-            new Vector2(600, 380),
+        SceneObject[] content =
+        [
             Ui.Caption("Hint", "Your progress is saved", 22).Place(Anchor.Top, 0, -80, 500, 32),
             Ui.Button("Stay", "KEEP PLAYING", Icons.Play, exit.No).Primary().Place(Anchor.Bottom, 0, 132, 520, 88),
-            Ui.Button("More games", "MORE GAMES", Icons.Games, exit.ShowMoreGame)
-                .Place(Anchor.BottomLeft, 40, 40, 290, 72),
-            Ui.Button("Quit", "QUIT", Icons.Power, exit.Yes).Danger().Place(Anchor.BottomRight, -40, 40, 214, 72)));
+            .. WaysOut(exit),
+        ];
+        var canvas = Ui.Canvas("Exit dialog", Ui.Modal("Exit", "LEAVING ALREADY?", new Vector2(600, 380), content));
         canvas.Require<Canvas>().SortOrder = OverEveryScreen;
         return canvas.With(exit);
+    }
+
+    private static SceneObject[] WaysOut(ExitGame exit)
+    {
+        var quit = Ui.Button("Quit", "QUIT", Icons.Power, exit.Yes).Danger();
+        if (!AdServices.HasMoreGames)
+            return [quit.Place(Anchor.Bottom, 0, 40, 520, 72)];
+
+        var more = Ui.Button("More games", "MORE GAMES", Icons.Games, exit.ShowMoreGame);
+        return [more.Place(Anchor.BottomLeft, 40, 40, 290, 72), quit.Place(Anchor.BottomRight, -40, 40, 214, 72)];
     }
 }

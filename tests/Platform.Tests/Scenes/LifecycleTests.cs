@@ -30,6 +30,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void APendingDestructionKeepsNoClosedSceneInMemory()
+    {
+        WeakReference? closed = null;
+        Stage.Register("Empty", _ => { });
+        Stage.Register("Scene", scene =>
+        {
+            var doomed = new SceneObject("doomed");
+            scene.Add(doomed);
+            doomed.Destroy(delay: 60);
+            closed = new WeakReference(doomed);
+        });
+        Stage.Load("Scene");
+        engine.Step(Frame);
+        Stage.Load("Empty");
+        engine.Step(Frame);
+
+        GC.Collect();
+        Assert.False(closed!.IsAlive);
+    }
+
+    [Fact]
     public void AHeldLoadWaitsAtNineTenthsAndSparesWhatIsKept()
     {
         var doomed = SceneObject.Spawn("Doomed");

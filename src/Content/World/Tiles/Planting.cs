@@ -75,7 +75,7 @@ static class Planting
         for (var skin = 0; skin < Flora.Skins.Count; skin++)
         {
             var kinds = kindsOf(Flora.Skins[skin]);
-            canvas.Plants[skin].Stamp(kinds[pick % kinds.Length], place - Vector3.UnitY * 0.2f, yaw, size, shade);
+            canvas.Plants[skin].Plant(kinds[pick % kinds.Length], place - Vector3.UnitY * 0.2f, yaw, size, shade);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class TileCanvas(int seed)
     public Surface Painted => this[Finishes.Matt];
 
     /// <summary>The plants of each skin, of which a placed tile keeps one.</summary>
-    public Surface[] Plants { get; } = [.. Flora.Skins.Select(_ => new Surface())];
+    public PlantBed[] Plants { get; } = [.. Flora.Skins.Select(_ => new PlantBed())];
 
     /// <summary>Lamplight, shown only after dark.</summary>
     public Surface Glow { get; } = new();
@@ -34,7 +34,13 @@ public sealed class TileCanvas(int seed)
         foreach (var (material, surface) in surfaces)
             Show(material.Name, surface, material, material == Finishes.Matt || material == WorldMaterials.Cliff);
         for (var skin = 0; skin < Plants.Length; skin++)
-            Show($"{skin}", Plants[skin], Finishes.Matt, castsShadow: true);
+        {
+            if (Plants[skin].IsEmpty)
+                continue;
+            var visual = new MeshVisual { Material = Finishes.Matt };
+            root.Holding(new SceneObject($"{skin}").With(visual, new PlantGrower { Bed = Plants[skin] }));
+        }
+
         if (Environments.Chosen.IsDark)
             Show("Lamplight", Glow, WorldMaterials.Glow, castsShadow: false);
         return root;

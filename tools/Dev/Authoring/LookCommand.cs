@@ -17,8 +17,7 @@ internal static class LookCommand
         var map = new Option<string>("--map")
         {
             Description = "scene1 to scene6.",
-            DefaultValueFactory = _ =>
-            "scene1"
+            DefaultValueFactory = _ => "scene1",
         };
         var tile = new Option<int?>("--tile") { Description = "Picture only this tile, large; the start is 0." };
         var command = new Command("look", "Check a level and picture it.") { level, folder, map, tile };

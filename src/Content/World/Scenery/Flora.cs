@@ -40,19 +40,15 @@ public static class Flora
         .Lathe(Outlines.Of((1.5f, -0.6f), (1.45f, 0.7f), (0.8f, 1.5f), (0, 1.65f)), 5).Flat().Roughened(0.25f, 3));
 
     /// <summary>The resource that <see cref="ItemSkin"/> placeholders draw from.</summary>
-    public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf) =>
-        new SceneObject(type).With(new ItemSkin
+    public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf)
+    {
+        var members = Skins.Select(skin => new ItemSkinMember
         {
-            type = type,
-            skinList =
-        [
-            .. Skins.Select(skin => new ItemSkinMember
-            {
-                skinName = skin.Name,
-                skinList = Array.ConvertAll(kindsOf(skin), mesh => Models.Show($"{skin.Name} {type}", mesh)),
-            }),
-        ],
+            skinName = skin.Name,
+            skinList = Array.ConvertAll(kindsOf(skin), mesh => Models.Show($"{skin.Name} {type}", mesh)),
         });
+        return new SceneObject(type).With(new ItemSkin { type = type, skinList = [.. members] });
+    }
 
     static Mesh Oak(uint shade, uint light) => Models.Bake(kit =>
     {

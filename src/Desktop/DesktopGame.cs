@@ -44,7 +44,6 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>Gives the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
-        var driver = Task.Run(GameWindow.WarmUp);
         Task.Run(Drawing.WarmUp);
         try
         {
@@ -68,11 +67,6 @@ internal sealed class DesktopGame : IDisposable
         catch (Exception error) when (error is DeviceException or DataFolderInUseException)
         {
             return Refuse(error.Message);
-        }
-        finally
-        {
-            // A process must not end while a driver is half loaded.
-            driver.Wait();
         }
     }
 

@@ -41,20 +41,6 @@ public sealed class GameWindow : IDisposable
 
     public FrameStatistics Statistics => renderer.Statistics;
 
-    /// <summary>Loads the graphics driver, which is the slowest part of opening a window. Safe on any thread.</summary>
-    public static void WarmUp()
-    {
-        try
-        {
-            if (OperatingSystem.IsLinux())
-                X11.RequireDisplay();
-        }
-        catch (DeviceException)
-        {
-            // Opening the window meets the same refusal, and reports it.
-        }
-    }
-
     /// <summary>Makes this the screen of the running engine.</summary>
     public void Attach()
     {

@@ -8,18 +8,11 @@ internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
 
-    private static readonly Lazy<nint> Probe = new(OpenProbe);
+    private static nint probe;
 
     /// <summary>The window library crashes without a display that can do OpenGL, so this asks first.</summary>
     /// <exception cref="DeviceException">There is none.</exception>
-    public static void RequireDisplay() => _ = Probe.Value;
-
-    public static void HoldOffScreenSaver() => XResetScreenSaver(glXGetCurrentDisplay());
-
-    /// <summary>Puts a function in the way of every event of one type, and gives the one that was there.</summary>
-    public static nint Intercept(int eventType, nint hook) => XESetWireToEvent(glXGetCurrentDisplay(), eventType, hook);
-
-    private static nint OpenProbe()
+    public static void RequireDisplay()
     {
         if (!NativeLibrary.TryLoad(Library, out _) || !NativeLibrary.TryLoad(GlLoader.LinuxLibrary, out _))
         {
@@ -29,7 +22,8 @@ internal static unsafe partial class X11
         }
 
         // Left open: a server that loses its last client resets itself, and refuses the next one meanwhile.
-        var probe = XOpenDisplay(0);
+        if (probe == 0)
+            probe = XOpenDisplay(0);
         if (probe == 0)
         {
             throw new DeviceException(
@@ -41,8 +35,12 @@ internal static unsafe partial class X11
         int minor;
         if (glXQueryVersion(probe, &major, &minor) == 0)
             throw new DeviceException("This display cannot do OpenGL. Install a graphics driver, or libgl1-mesa-dri.");
-        return probe;
     }
+
+    public static void HoldOffScreenSaver() => XResetScreenSaver(glXGetCurrentDisplay());
+
+    /// <summary>Puts a function in the way of every event of one type, and gives the one that was there.</summary>
+    public static nint Intercept(int eventType, nint hook) => XESetWireToEvent(glXGetCurrentDisplay(), eventType, hook);
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);

@@ -28,7 +28,7 @@ public static class HudParts
     public static SceneObject WithKeyCap(this SceneObject control, string key)
     {
         var cap = Ui.KeyCap(key);
-        cap.Place(Anchor.Bottom, 0, -11).Transform.LocalScale = new Vector3(0.64f);
+        cap.Place(Anchor.Bottom, 0, -15).Transform.LocalScale = new Vector3(0.64f);
         return control.Holding(cap);
     }
 }

@@ -34,7 +34,9 @@ public static class CameraRig
         Chase(CameraPresets.Cam2, pitch: 33, distance: 18, height: 2),
         Chase("Cam3", pitch: 7, distance: 6.5f, height: 3.1f, turnRate: 8),
         Chase("Park", pitch: 58, distance: 19, height: 0.5f),
-        Chase("Side", pitch: 12, distance: 15, height: 2, yaw: 50),
+
+        // Any further round, and the camera would leave the road and pass through the trees.
+        Chase("Side", pitch: 12, distance: 15, height: 2, yaw: 24),
         Chase(CameraPresets.SendGood, pitch: 42, distance: 10, height: 1.5f, yaw: 35),
         Chase(CameraPresets.Boarding, pitch: 20, distance: 10, height: 1.5f, yaw: -38),
         Chase(CameraPresets.GameOver2, pitch: 10, distance: 11, height: 1.5f, yaw: 140, turnRate: 1.6f),

@@ -84,8 +84,9 @@ static class GateStunts
         site.Put(Markings.Chevrons(Paints.Yellow), spot.Moved(ahead: -4));
         site.Put(StuntSources.Volume(StuntSources.Shave, new Vector3(1, 3, 1)), spot);
 
-        // With no room to go round, the plain line threads the gap too.
-        site.Route.Aim(RouteLine.Plain, new Span(spot.Distance - 10, spot.Distance + 3), spot.X, site.Entry);
+        // With no room to go round, the plain line threads the gap too. The aim is short enough for a way
+        // round to replace it whole, or the line would make for the gap and swerve at the last moment.
+        site.Route.Aim(RouteLine.Plain, new Span(spot.Distance - 5, spot.Distance + 3), spot.X, site.Entry);
         site.Offer(spot.Moved(ahead: -radius), 2 * radius, gap + 4 * radius, runUp: 12, runOut: 4);
     }
 }

@@ -114,7 +114,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         var reach = visual.DrawDistance > 0 ? visual.DrawDistance : ChunkKey.ReachOf(bounds);
         var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, reach, visual.CastsShadow);
         if (uses.IsSeen || uses.Casts)
-            AddMesh(store.BufferOf(mesh), visual.Transform.WorldMatrix, visual.Material, bounds, uses, visual.CastsShadow);
+            AddMesh(store.BufferOf(mesh), visual.Transform.WorldMatrix, visual.Material, bounds, uses,
+                visual.CastsShadow);
     }
 
     private void CollectBillboard(Visual visual)

@@ -5,6 +5,9 @@ namespace Kerbjumper.Platform.Interface;
 /// <summary>Walks a canvas and turns what its graphics paint, each in its own space, into overlay triangles.</summary>
 internal sealed class Painter
 {
+    /// <summary>A canvas that the camera passes close by would otherwise be redrawn at enormous sizes.</summary>
+    private const float FinestInWorld = 2f;
+
     private const float LeastAlpha = 0.002f;
 
     private Overlay overlay = null!;
@@ -101,6 +104,8 @@ internal sealed class Painter
         var origin = ToPixel(Vector2.Zero);
         var (across, up) = (ToPixel(Vector2.UnitX) - origin, ToPixel(Vector2.UnitY) - origin);
         PixelsPerUnit = MathF.Max(across.Length(), up.Length());
+        if (camera != null)
+            PixelsPerUnit = MathF.Min(PixelsPerUnit, FinestInWorld);
         IsPlain = camera == null
             && Scalar.NearlyEqual(toWorld.M11, CanvasScale) && Scalar.NearlyEqual(toWorld.M22, CanvasScale);
         return PixelsPerUnit > 0f;

@@ -6,6 +6,9 @@ internal sealed class FolderSource(string name, int depth, List<Resource> resour
 {
     public const string Indent = "    ";
 
+    /// <summary>The longest line, in characters, that the sources allow.</summary>
+    private const int LongestLine = 120;
+
     /// <summary>The reserved words that a picture may well be named.</summary>
     private static readonly string[] Keywords =
         ["base", "case", "checked", "continue", "default", "event", "in", "lock", "new", "out", "return", "switch"];
@@ -31,7 +34,7 @@ internal sealed class FolderSource(string name, int depth, List<Resource> resour
 
     public IEnumerable<string> Members()
     {
-        var entries = resources.Where(resource => NamesOf(resource).Length == 1).Select(Accessor).ToList();
+        var entries = resources.Where(resource => NamesOf(resource).Length == 1).SelectMany(Accessor).ToList();
         if (Subfolders.Count == 0)
             return entries;
 
@@ -53,13 +56,21 @@ internal sealed class FolderSource(string name, int depth, List<Resource> resour
 
     private string[] NamesOf(Resource resource) => resource.Path.Split('/')[depth..];
 
-    private string Accessor(Resource resource)
+    /// <summary>One line, or two when one would run past the line length that the sources keep to.</summary>
+    private IEnumerable<string> Accessor(Resource resource)
     {
         var member = MemberName(NamesOf(resource)[0]);
         var isTaken = member == ClassName || Subfolders.Exists(folder => folder.ClassName == member);
         var arguments = isTaken ? $"\"{resource.Path}\", \"_{member}\"" : $"\"{resource.Path}\"";
         var kind = resource.Kind == typeof(string) ? "string" : resource.Kind.Name;
         var accessor = isTaken ? $"_{member}" : member;
-        return $"public static ResourceEntry<{kind}> {accessor} {{ get; }} = Entry<{kind}>({arguments});";
+        var declaration = $"public static ResourceEntry<{kind}> {accessor} {{ get; }} =";
+        var value = $"Entry<{kind}>({arguments});";
+
+        // Members stand one indent deeper than their class, and the root class is itself inside a namespace.
+        var indent = Indent.Length * (depth + 1);
+        return indent + declaration.Length + 1 + value.Length <= LongestLine
+            ? [$"{declaration} {value}"]
+            : [declaration, Indent + value];
     }
 }

@@ -10,11 +10,16 @@ public sealed partial class SRResources
 {
     public sealed class Ads : ResourceFolder<Ads>
     {
-        public static ResourceEntry<SceneObject> PlaceholderInterstitial { get; } = Entry<SceneObject>("Ads/PlaceholderInterstitial");
-        public static ResourceEntry<SceneObject> PlaceholderSmartBottomBanner { get; } = Entry<SceneObject>("Ads/PlaceholderSmartBottomBanner");
-        public static ResourceEntry<SceneObject> PlaceholderSmartTopBanner { get; } = Entry<SceneObject>("Ads/PlaceholderSmartTopBanner");
-        public static ResourceEntry<SceneObject> PlaceholderStandardBottomBanner { get; } = Entry<SceneObject>("Ads/PlaceholderStandardBottomBanner");
-        public static ResourceEntry<SceneObject> PlaceholderStandardTopBanner { get; } = Entry<SceneObject>("Ads/PlaceholderStandardTopBanner");
+        public static ResourceEntry<SceneObject> PlaceholderInterstitial { get; } =
+            Entry<SceneObject>("Ads/PlaceholderInterstitial");
+        public static ResourceEntry<SceneObject> PlaceholderSmartBottomBanner { get; } =
+            Entry<SceneObject>("Ads/PlaceholderSmartBottomBanner");
+        public static ResourceEntry<SceneObject> PlaceholderSmartTopBanner { get; } =
+            Entry<SceneObject>("Ads/PlaceholderSmartTopBanner");
+        public static ResourceEntry<SceneObject> PlaceholderStandardBottomBanner { get; } =
+            Entry<SceneObject>("Ads/PlaceholderStandardBottomBanner");
+        public static ResourceEntry<SceneObject> PlaceholderStandardTopBanner { get; } =
+            Entry<SceneObject>("Ads/PlaceholderStandardTopBanner");
         public static ResourceEntry<SceneObject> PlaceholderVideo { get; } = Entry<SceneObject>("Ads/PlaceholderVideo");
     }
 }

@@ -10,8 +10,10 @@ public sealed partial class SRResources
 {
     public sealed class DefaultPrefabsForFirstInit : ResourceFolder<DefaultPrefabsForFirstInit>
     {
-        public static ResourceEntry<SceneObject> DefaultWheelSlipSand { get; } = Entry<SceneObject>("DefaultPrefabsForFirstInit/DefaultWheelSlipSand");
-        public static ResourceEntry<SceneObject> DefaultWheelSlipAsphalt { get; } = Entry<SceneObject>("DefaultPrefabsForFirstInit/DefaultWheelSlipAsphalt");
+        public static ResourceEntry<SceneObject> DefaultWheelSlipSand { get; } =
+            Entry<SceneObject>("DefaultPrefabsForFirstInit/DefaultWheelSlipSand");
+        public static ResourceEntry<SceneObject> DefaultWheelSlipAsphalt { get; } =
+            Entry<SceneObject>("DefaultPrefabsForFirstInit/DefaultWheelSlipAsphalt");
 
         static DefaultPrefabsForFirstInit() => Subfolders(
             DefaultCrashSounds.GetContentsRecursive,
@@ -21,36 +23,54 @@ public sealed partial class SRResources
 
         public sealed class DefaultCrashSounds : ResourceFolder<DefaultCrashSounds>
         {
-            public static ResourceEntry<SoundClip> DefaultCarImpact3 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact3");
-            public static ResourceEntry<SoundClip> DefaultCarImpact4 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact4");
-            public static ResourceEntry<SoundClip> DefaultCarImpact2 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact2");
-            public static ResourceEntry<SoundClip> DefaultCarImpact1 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact1");
+            public static ResourceEntry<SoundClip> DefaultCarImpact3 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact3");
+            public static ResourceEntry<SoundClip> DefaultCarImpact4 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact4");
+            public static ResourceEntry<SoundClip> DefaultCarImpact2 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact2");
+            public static ResourceEntry<SoundClip> DefaultCarImpact1 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultCrashSounds/DefaultCarImpact1");
         }
 
         public sealed class DefaultMiscSounds : ResourceFolder<DefaultMiscSounds>
         {
-            public static ResourceEntry<SoundClip> DefaultBrake { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultBrake");
-            public static ResourceEntry<SoundClip> DefaultSkidAsphalt { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidAsphalt");
-            public static ResourceEntry<SoundClip> DefaultWind { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultWind");
-            public static ResourceEntry<SoundClip> DefaultSkidSand { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidSand");
-            public static ResourceEntry<SoundClip> DefaultSkidGrass { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidGrass");
+            public static ResourceEntry<SoundClip> DefaultBrake { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultBrake");
+            public static ResourceEntry<SoundClip> DefaultSkidAsphalt { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidAsphalt");
+            public static ResourceEntry<SoundClip> DefaultWind { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultWind");
+            public static ResourceEntry<SoundClip> DefaultSkidSand { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidSand");
+            public static ResourceEntry<SoundClip> DefaultSkidGrass { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultMiscSounds/DefaultSkidGrass");
         }
 
         public sealed class DefaultGearSounds : ResourceFolder<DefaultGearSounds>
         {
-            public static ResourceEntry<SoundClip> DefaultGearShifting4 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting4");
-            public static ResourceEntry<SoundClip> DefaultGearShifting2 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting2");
-            public static ResourceEntry<SoundClip> DefaultGearShifting3 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting3");
-            public static ResourceEntry<SoundClip> DefaultGearShifting6 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting6");
-            public static ResourceEntry<SoundClip> DefaultGearShifting1 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting1");
-            public static ResourceEntry<SoundClip> DefaultGearShifting5 { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting5");
+            public static ResourceEntry<SoundClip> DefaultGearShifting4 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting4");
+            public static ResourceEntry<SoundClip> DefaultGearShifting2 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting2");
+            public static ResourceEntry<SoundClip> DefaultGearShifting3 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting3");
+            public static ResourceEntry<SoundClip> DefaultGearShifting6 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting6");
+            public static ResourceEntry<SoundClip> DefaultGearShifting1 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting1");
+            public static ResourceEntry<SoundClip> DefaultGearShifting5 { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultGearSounds/DefaultGearShifting5");
         }
 
         public sealed class DefaultEngineSounds : ResourceFolder<DefaultEngineSounds>
         {
-            public static ResourceEntry<SoundClip> DefaultEngineOn { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineOn");
-            public static ResourceEntry<SoundClip> DefaultEngineOff { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineOff");
-            public static ResourceEntry<SoundClip> DefaultEngineStart { get; } = Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineStart");
+            public static ResourceEntry<SoundClip> DefaultEngineOn { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineOn");
+            public static ResourceEntry<SoundClip> DefaultEngineOff { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineOff");
+            public static ResourceEntry<SoundClip> DefaultEngineStart { get; } =
+                Entry<SoundClip>("DefaultPrefabsForFirstInit/DefaultEngineSounds/DefaultEngineStart");
         }
     }
 }

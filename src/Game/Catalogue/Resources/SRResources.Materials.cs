@@ -14,7 +14,8 @@ public sealed partial class SRResources
         public static ResourceEntry<Material> Collider { get; } = Entry<Material>("Materials/Collider");
         public static ResourceEntry<Material> NoDraw { get; } = Entry<Material>("Materials/NoDraw");
         public static ResourceEntry<Material> Trigger { get; } = Entry<Material>("Materials/Trigger");
-        public static ResourceEntry<Material> Default_Prototype { get; } = Entry<Material>("Materials/Default_Prototype");
+        public static ResourceEntry<Material> Default_Prototype { get; } =
+            Entry<Material>("Materials/Default_Prototype");
         public static ResourceEntry<Material> UnlitVertexColor { get; } = Entry<Material>("Materials/UnlitVertexColor");
     }
 }

@@ -93,7 +93,8 @@ public sealed partial class SRResources : ResourceFolder<SRResources>
     public static ResourceEntry<SoundGroup> LevelComplete { get; } = Entry<SoundGroup>("LevelComplete");
     public static ResourceEntry<SoundGroup> MachineLoop { get; } = Entry<SoundGroup>("MachineLoop");
     public static ResourceEntry<SoundGroup> Menu_Click01 { get; } = Entry<SoundGroup>("Menu_Click01");
-    public static ResourceEntry<SceneObject> MobileScreenshotManager { get; } = Entry<SceneObject>("MobileScreenshotManager");
+    public static ResourceEntry<SceneObject> MobileScreenshotManager { get; } =
+        Entry<SceneObject>("MobileScreenshotManager");
     public static ResourceEntry<Playlist> Openning { get; } = Entry<Playlist>("Openning");
     public static ResourceEntry<SoundGroup> Paint { get; } = Entry<SoundGroup>("Paint");
     public static ResourceEntry<SoundGroup> PanelHide { get; } = Entry<SoundGroup>("PanelHide");
@@ -101,7 +102,8 @@ public sealed partial class SRResources : ResourceFolder<SRResources>
     public static ResourceEntry<SoundGroup> Parked { get; } = Entry<SoundGroup>("Parked");
     public static ResourceEntry<SceneObject> PlexarManagers { get; } = Entry<SceneObject>("PlexarManagers");
     public static ResourceEntry<SceneObject> PromotBanner { get; } = Entry<SceneObject>("PromotBanner");
-    public static ResourceEntry<SceneObject> PromotFullScreenInterstital { get; } = Entry<SceneObject>("PromotFullScreenInterstital");
+    public static ResourceEntry<SceneObject> PromotFullScreenInterstital { get; } =
+        Entry<SceneObject>("PromotFullScreenInterstital");
     public static ResourceEntry<SceneObject> PromotInterstital { get; } = Entry<SceneObject>("PromotInterstital");
     public static ResourceEntry<SceneObject> PromotMoreGamesList { get; } = Entry<SceneObject>("PromotMoreGamesList");
     public static ResourceEntry<SceneObject> PromotMoregames { get; } = Entry<SceneObject>("PromotMoregames");

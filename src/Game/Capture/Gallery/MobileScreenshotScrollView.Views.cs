@@ -63,8 +63,13 @@ public sealed partial class MobileScreenshotScrollView
 
     public void FreshElementDatas(int targetIndex)
     {
-        for (var page = targetIndex - preLoadCountInSidee; page <= targetIndex + preLoadCountInSidee; page++)
-            Element(page)?.Load(Data(page));
+        // The shown page first, then outwards, so that the photo on show is decoded before its neighbours.
+        for (var step = 0; step <= preLoadCountInSidee; step++)
+        {
+            Element(targetIndex + step)?.Load(Data(targetIndex + step));
+            if (step > 0)
+                Element(targetIndex - step)?.Load(Data(targetIndex - step));
+        }
 
         if (preLoadDataLimit == NoLimit || ViewCount >= preLoadDataLimit || preLoadDataLimit >= dataList.Count)
             return;

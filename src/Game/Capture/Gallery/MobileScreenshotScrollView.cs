@@ -154,12 +154,14 @@ public sealed partial class MobileScreenshotScrollView : Script
             PagePosition = Scalar.MoveTowards(PagePosition, targetPagePosition, pageMoveSpeed * Clock.RealDelta);
 
         RecycleViews();
-        FreshElementDatas(CurrentDataIndex);
 
-        var isWaiting = dataList.Count > 0 && currentElement is { image.Sprite: null };
+        var view = currentElement;
+        var isWaiting = dataList.Count > 0 && view != null && (view.image.Sprite == null || view.data?.sprite == null);
         loadingFlag.LocalScale = isWaiting ? Vector3.One : Vector3.Zero;
         if (isWaiting)
             loadingFlag.Turn(new Vector3(0, 0, rotationSpeed * Clock.RealDelta));
+
+        FreshElementDatas(CurrentDataIndex);
     }
 
     protected override void OnFrame()

@@ -232,6 +232,18 @@ public sealed class PhotoTests : IDisposable
         Assert.Matches("(?s)Write ToCache File :.*Download Error:.*Write ToCache File Error:", panel.infoText!.Text);
     }
 
+    [Fact]
+    public void TheFoldersAreListedAsOneEntry()
+    {
+        game.Open("Diagnostics");
+        game.Click("List the folders");
+        var text = game.Find<LogApplicationPath>().infoText!.Text;
+
+        Assert.StartsWith($"\nCachesDir:             \n  {LogApplicationPath.CachesDir}\ndataPath:", text);
+        Assert.Contains($"\npersistentDataPath: \n  {Application.FilesFolder}\nstreamingAssetsPath:\n  ", text);
+        Assert.Single(text.Split(" ->Time  ")[1..]);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static void StorePhotos(int count)

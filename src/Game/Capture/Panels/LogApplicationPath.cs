@@ -29,12 +29,14 @@ public sealed class LogApplicationPath : Script
 
     public void LogApplicationPathInfo()
     {
+        // One entry, so that the five folders share one time.
         infoText?.Text = "";
-        AsppendInfo($"CachesDir:             \n  {CachesDir}");
-        AsppendInfo($"\ndataPath:           \n  {AppContext.BaseDirectory}");
-        AsppendInfo($"\ntemporaryCachePath: \n  {Application.CacheFolder}");
-        AsppendInfo($"\npersistentDataPath: \n  {Application.FilesFolder}");
-        AsppendInfo($"\nstreamingAssetsPath:\n  {AssetFolder}");
+        AsppendInfo(
+            $"CachesDir:             \n  {CachesDir}"
+            + $"\ndataPath:           \n  {AppContext.BaseDirectory}"
+            + $"\ntemporaryCachePath: \n  {Application.CacheFolder}"
+            + $"\npersistentDataPath: \n  {Application.FilesFolder}"
+            + $"\nstreamingAssetsPath:\n  {AssetFolder}");
     }
 
     public void AsppendInfo(string info)

@@ -150,5 +150,38 @@ public sealed class ToolTests : IDisposable
         Assert.True(dropped.IsRunning);
     }
 
+    [Theory]
+    [InlineData("Art/Cars\\car1.png", "Cars\\car1.png")]
+    [InlineData("Art\\Cars\\car1.png", "car1.png")]
+    [InlineData("car1.png", "car1.png")]
+    public void AFileNameFollowsTheLastSlashBeforeAnyBackslash(string source, string expected) =>
+        Assert.Equal(expected, AnimatorStatePreview.GetFileName(source));
+
+    [Fact]
+    public void OnlyTheFilterOfATypeLeavesRoomForWords()
+    {
+        Assert.Equal("t:object", SceneObjectSelector.GetFilterStr(SceneObjectSelector.AssetType.All));
+        Assert.Equal("t:Material", SceneObjectSelector.GetFilterStr(SceneObjectSelector.AssetType.Material));
+        Assert.Equal("t:Template ", SceneObjectSelector.GetFilterStr<SceneObject>());
+        Assert.Equal("t:Texture ", SceneObjectSelector.GetFilterStr<Texture>());
+        Assert.True(SceneObjectSelector.IsSubAssetType<Mesh>());
+        Assert.False(SceneObjectSelector.IsSubAssetType<Texture>());
+    }
+
+    [Fact]
+    public void TheRootOfAChildIsTheNearestAncestorThatHoldsIt()
+    {
+        var top = SceneObject.Spawn("Top").Holding(
+            new SceneObject("Left").Holding(new SceneObject("Leaf")), new SceneObject("Right"));
+        var (left, right, leaf) = (top.Child("Left")!, top.Child("Right")!, top.Child("Left/Leaf")!);
+
+        Assert.Same(top.Transform, SceneObjectSelector.GetRootParent(right.Transform, leaf.Transform));
+        Assert.Same(left.Transform, SceneObjectSelector.GetRootParent(left.Transform, leaf.Transform));
+        Assert.Null(SceneObjectSelector.GetRootParent(right.Transform, SceneObject.Spawn("Apart").Transform));
+        Assert.Same(right.Transform, SceneObjectSelector.GetRootParent(right.Transform, null));
+        Assert.Same(right, SceneObjectSelector.FirstOrLastChildren(top.Transform, 3));
+        Assert.Same(left, SceneObjectSelector.FirstOrLastChildren(top.Transform, -2));
+    }
+
     public void Dispose() => game.Dispose();
 }

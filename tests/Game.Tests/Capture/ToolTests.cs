@@ -183,5 +183,18 @@ public sealed class ToolTests : IDisposable
         Assert.Same(left, SceneObjectSelector.FirstOrLastChildren(top.Transform, -2));
     }
 
+    [Fact]
+    public void ATreeIsDescribedInMetresFromItsTerrain()
+    {
+        game.Open("Tools");
+        var terrain = game.Find<TerrainDataViewer>().targetTerrain!;
+        var tree = new TerrainDataViewer.TerrainTree(terrain.Trees[0], terrain);
+
+        Assert.Equal("Bush --> 1", tree.name);
+        Assert.Equal(new Vector3(6.4f, 0, 1.2f), tree.position);
+        Assert.Same(terrain.TreePrototypes[1], tree.prefab);
+        Assert.Equal((0.6f, 0.6f, 1), (tree.widthScale, tree.heightScale, tree.index));
+    }
+
     public void Dispose() => game.Dispose();
 }

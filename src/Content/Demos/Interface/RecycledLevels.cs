@@ -35,6 +35,9 @@ internal static class RecycledLevels
             Horizontal = false,
             Limit = ScrollLimit.Unrestricted,
             Deceleration = 0.01f,
+
+            // Only the end of a drag starts a snap, so a turn of the wheel would leave a row out of line.
+            WheelStep = 0,
         };
         var source = new LevelRowSource { scroller = scroller, rowTemplate = Row(), rowHeight = RowHeight };
         var list = Ui.Group("Level rows")

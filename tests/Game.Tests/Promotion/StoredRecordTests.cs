@@ -37,35 +37,42 @@ public sealed class StoredRecordTests : ServedGame
         File.WriteAllText(
             Path.Combine(folder, "preferences.json"),
             new JsonObject(Keys.ToDictionary(key => key, _ => (JsonNode?)value.DeepClone())).ToJsonString());
-        Connect(new RigOptions { DataFolder = folder });
-        // House interstitials only at the exit dialog, so that none covers the level.
-        Server.Answers.Switches["enable_interstitial_pos"] = "6";
-        Install("comet");
-
-        OpenTitle();
-        if (GameRig.Reachable("Free coins") != null)
+        try
         {
-            Game.Click("Free coins");
-            Game.Wait(0.5f);
-            Game.Click("Cards/Game");
-            Game.Wait(0.5f);
-            Game.Click("Close");
-        }
+            Connect(new RigOptions { DataFolder = folder });
 
-        Application.HasFocus = false;
-        Game.Step();
-        Application.HasFocus = true;
-        Game.Wait(1);
-        if (GameRig.Reachable("Claim coins") != null)
+            // House interstitials only at the exit dialog, so that none covers the level.
+            Server.Answers.Switches["enable_interstitial_pos"] = "6";
+            Install("comet");
+
+            OpenTitle();
+            if (GameRig.Reachable("Free coins") != null)
+            {
+                Game.Click("Free coins");
+                Game.Wait(0.5f);
+                Game.Click("Cards/Game");
+                Game.Wait(0.5f);
+                Game.Click("Close");
+            }
+
+            Application.HasFocus = false;
+            Game.Step();
+            Application.HasFocus = true;
+            Game.Wait(1);
+            if (GameRig.Reachable("Claim coins") != null)
+            {
+                Game.Click("Claim coins");
+                Game.Wait(0.5f);
+                Game.Click("OK");
+            }
+
+            RoughHandlingTests.WinALevelFromTheTitle(Game);
+            Assert.True(Main.Player.money > 0);
+        }
+        finally
         {
-            Game.Click("Claim coins");
-            Game.Wait(0.5f);
-            Game.Click("OK");
+            Game.Dispose();
+            Directory.Delete(folder, recursive: true);
         }
-
-        RoughHandlingTests.WinALevelFromTheTitle(Game);
-        Assert.True(Main.Player.money > 0);
-        Game.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }

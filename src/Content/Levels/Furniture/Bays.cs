@@ -10,12 +10,12 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Parking bays. Each lies around its origin and is entered along z.</summary>
 public static class Bays
 {
-    const float LineWidth = 0.32f;
-    const float BeaconHeight = 2.6f;
-    const float SignHeight = 5.6f;
+    private const float LineWidth = 0.32f;
+    private const float BeaconHeight = 2.6f;
+    private const float SignHeight = 5.6f;
 
-    static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
-    static readonly Material Wash =
+    private static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
+    private static readonly Material Wash =
         new("Bay Wash") { IsUnlit = true, IsDoubleSided = true, Blend = BlendMode.Transparent };
 
     public static void Place(Site site)
@@ -55,7 +55,7 @@ public static class Bays
     }
 
     /// <summary>The lines lie just outside the bay's size, so that all of it can be used.</summary>
-    static (Vector3 Centre, Vector2 Size)[] Edges(Vector2 size)
+    private static (Vector3 Centre, Vector2 Size)[] Edges(Vector2 size)
     {
         var reach = (size + new Vector2(LineWidth)) / 2;
         var (lengthways, across) = (new Vector2(LineWidth, size.Y), new Vector2(size.X + 2 * LineWidth, LineWidth));
@@ -66,7 +66,7 @@ public static class Bays
         ];
     }
 
-    static SceneObject Marked(Vector2 size)
+    private static SceneObject Marked(Vector2 size)
     {
         var lines = Array.ConvertAll(Edges(size), edge => Flat("Line", Paint, kit =>
             kit.Plate(Outlines.Rectangle(edge.Size.X, edge.Size.Y)).At(edge.Centre + Vectors.Up * 0.05f)));
@@ -85,7 +85,7 @@ public static class Bays
             .Holding(beacon.Object, sign, confetti.Object);
     }
 
-    static MeshVisual Flat(string name, Material material, Action<MeshBuilder> build) =>
+    private static MeshVisual Flat(string name, Material material, Action<MeshBuilder> build) =>
         new SceneObject(name)
             .Add(new MeshVisual { Mesh = Models.Bake(build), Material = material, CastsShadow = false });
 }

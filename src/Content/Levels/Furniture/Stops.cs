@@ -6,16 +6,16 @@ using Kerbjumper.Game.Gameplay;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Places where somebody waits on a pavement along the right edge of the road, with a bay beside it.</summary>
-static class Stops
+internal static class Stops
 {
-    const int Passengers = 6;
+    private const int Passengers = 6;
 
     /// <summary>From the middle of the bay to the middle of the pavement.</summary>
-    const float PavementOffset = 4.4f;
+    private const float PavementOffset = 4.4f;
 
-    const float NarrowestRoad = 9;
+    private const float NarrowestRoad = 9;
 
-    static readonly Vector2 BusBaySize = new(5.2f, 9);
+    private static readonly Vector2 BusBaySize = new(5.2f, 9);
 
     public static void BusStop(Site site)
     {
@@ -43,7 +43,7 @@ static class Stops
         round.Object.Holding(site.Put(marker, PullIn(site, stall)));
     }
 
-    static CargoLoader BeginRound(Site site)
+    private static CargoLoader BeginRound(Site site)
     {
         var round = site.Hang(new SceneObject("Delivery Round"), Vector3.Zero, Quaternion.Identity);
         site.Level.Objectives.Add(new Objective { target = round, doneMessage = Objective.GoodsDelivered });
@@ -51,7 +51,7 @@ static class Stops
     }
 
     /// <summary>Lays the pavement, leads the route into the bay, and gives the bay's place.</summary>
-    static Spot PullIn(Site site, SceneObject pavement)
+    private static Spot PullIn(Site site, SceneObject pavement)
     {
         var bay = site.Spot;
         if (bay.Road.Width < NarrowestRoad)
@@ -64,7 +64,7 @@ static class Stops
         return bay;
     }
 
-    static DancePeople Passenger(int number, int seed)
+    private static DancePeople Passenger(int number, int seed)
     {
         var place = new Vector3(PavementOffset + (number % 2 == 0 ? -0.5f : 0.5f), 0.04f, 1.6f - 0.95f * number);
         return Figures.Build("Passenger", Looks.Bystander(seed + number), Moves.Dance)

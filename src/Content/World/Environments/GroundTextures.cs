@@ -3,9 +3,9 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Paints the tiling textures of the road and the land.</summary>
-static class GroundTextures
+internal static class GroundTextures
 {
-    const int Size = 128;
+    private const int Size = 128;
 
     /// <summary>Fine across the road and coarse along it, which keeps the lines sharp far ahead.</summary>
     public static Texture Road(Landscape map) => Texture.Paint("Road", 2 * Size, Size, (u, v) =>
@@ -58,6 +58,6 @@ static class GroundTextures
         return Colour.Hex(0xC48F55).Shaded(v * planks % 1 < 0.1f ? 0.5f : 0.8f + plank);
     });
 
-    static Colour Blend((uint Dark, uint Light) colours, float lightness) =>
+    private static Colour Blend((uint Dark, uint Light) colours, float lightness) =>
         Colour.Lerp(Colour.Hex(colours.Dark), Colour.Hex(colours.Light), lightness);
 }

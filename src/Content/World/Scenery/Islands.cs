@@ -6,11 +6,11 @@ namespace Kerbjumper.Content.World;
 /// <summary>Fills some of the empty cells beside a road with islands, each carrying a landmark.</summary>
 public static class Islands
 {
-    const int Sides = 11;
-    const float CrownRadius = 13;
-    const float Share = 0.42f;
+    private const int Sides = 11;
+    private const float CrownRadius = 13;
+    private const float Share = 0.42f;
 
-    static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+    private static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     public static SceneObject Around(IReadOnlyList<Vector2> cells, int seed)
     {
@@ -30,7 +30,7 @@ public static class Islands
             new Vector3(0, float.RadiansToDegrees(MathF.Atan2(each.Step.X, each.Step.Y)) + dice.Next(-35, 35), 0))));
     }
 
-    static SceneObject Build(Action<MeshBuilder> landmark, int seed)
+    private static SceneObject Build(Action<MeshBuilder> landmark, int seed)
     {
         var canvas = new TileCanvas(seed);
         var top = Vectors.Up * (2 + seed * 3);

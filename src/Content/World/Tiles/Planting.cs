@@ -5,15 +5,15 @@ namespace Kerbjumper.Content.World;
 /// <summary>
 /// Scatters groves, bushes, flowers and boulders. Every skin plants the same spots with its own kinds.
 /// </summary>
-static class Planting
+internal static class Planting
 {
-    const float SquareMetresPerSpot = 46;
-    const float GroveSize = 21;
-    const float GroveThreshold = 0.55f;
-    const float SteepestSoil = 0.8f;
+    private const float SquareMetresPerSpot = 46;
+    private const float GroveSize = 21;
+    private const float GroveThreshold = 0.55f;
+    private const float SteepestSoil = 0.8f;
 
     /// <summary>Crowns keep this far from the verge, so that they never hang over the road.</summary>
-    const float TreeSetback = 3f;
+    private const float TreeSetback = 3f;
 
     /// <summary>Plants the field and the cliff top between two shoulders.</summary>
     public static void Sow(TileCanvas canvas, Shoulder near, Shoulder far)
@@ -27,7 +27,7 @@ static class Planting
         }
     }
 
-    static void Sow(TileCanvas canvas, Shoulder shoulder, Vector3 a, Vector3 b, Vector3 c)
+    private static void Sow(TileCanvas canvas, Shoulder shoulder, Vector3 a, Vector3 b, Vector3 c)
     {
         var area = Vector3.Cross(b - a, c - a) / 2;
         if (area.Normalised().Y < SteepestSoil)
@@ -43,7 +43,7 @@ static class Planting
         }
     }
 
-    static void Plant(TileCanvas canvas, Vector3 place, bool hasHeadroom)
+    private static void Plant(TileCanvas canvas, Vector3 place, bool hasHeadroom)
     {
         var isGrove = Grain.At(place.X / GroveSize, place.Z / GroveSize, seed: 5) > GroveThreshold;
         var luck = canvas.Dice.NextSingle();
@@ -68,7 +68,7 @@ static class Planting
         }
     }
 
-    static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
+    private static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
     {
         var (pick, yaw) = (canvas.Dice.Next(), AnyYaw(canvas));
         var (size, shade) = (canvas.Between(0.8f, 1.3f), canvas.Between(0.86f, 1.04f));
@@ -79,5 +79,5 @@ static class Planting
         }
     }
 
-    static Quaternion AnyYaw(TileCanvas canvas) => Rotations.Euler(0, canvas.Between(0, 360), 0);
+    private static Quaternion AnyYaw(TileCanvas canvas) => Rotations.Euler(0, canvas.Between(0, 360), 0);
 }

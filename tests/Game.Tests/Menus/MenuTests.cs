@@ -57,6 +57,31 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheTitlesSpareOperationsSayThatNoVideoIsReadyAndOpenFreeDriving()
+    {
+        Open("Cover");
+        var cover = game.Find<Cover>();
+        cover.SHowNOAD();
+        game.Wait(0.3f);
+        var notice = game.Find<InfoWindowsCtrl>();
+        Assert.Equal(InfoWindowsCtrl.notAdCheckinternet, notice.info!.Text);
+        var buttons = new[] { notice.ok, notice.yes, notice.no };
+        Assert.Equal([1f, 0f, 0f], buttons.Select(button => button!.Transform.LocalScale.X));
+        game.Tap(Key.Enter);
+        Assert.Null(Stage.Find<InfoWindowsCtrl>());
+
+        Assert.Null(GameRig.Reachable("Free drive"));
+        cover.UnlockChellengeMode();
+        game.Step();
+        Assert.Equal(1, Preferences.GetInt("FreeModeIsUnLock"));
+        Assert.NotNull(GameRig.Reachable("Free drive"));
+
+        cover.OnMusic(false);
+        cover.OnSound(true);
+        Assert.Equal((true, false), (Volumes.MusicMuted, Volumes.SoundMuted));
+    }
+
+    [Fact]
     public void TheControlChoiceAndTheSwitchesSurviveARestart()
     {
         Open("Cover");

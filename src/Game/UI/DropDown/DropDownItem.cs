@@ -91,8 +91,11 @@ public sealed partial class DropDownItem : Script
         ToggleFold(true);
     }
 
+    /// <summary>The value as a member of the enumeration; only a member's exact name will do, not its number.</summary>
     public T GetEnumValue<T>()
-        where T : struct, Enum => Enum.Parse<T>(Value);
+        where T : struct, Enum => Enum.GetNames<T>().Contains(Value)
+        ? Enum.Parse<T>(Value)
+        : throw new ArgumentException($"\"{Value}\" names no member of {typeof(T).Name}.");
 
     public bool TryGetEnumValue<T>(out T target)
         where T : struct, Enum

@@ -31,6 +31,21 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheHintAfterTheFirstPlayWaitsForTheGarageThoughTheWayLeadsThroughOtherScreens()
+    {
+        Preferences.SetInt(Cover.FirstPlayKey, Cover.FirstPlayMade);
+        foreach (var scene in (string[])["Cover", "Help", "Shop"])
+            Open(scene);
+        Assert.Equal(Cover.FirstPlayMade, Preferences.GetInt(Cover.FirstPlayKey));
+
+        Garage.DailyBonusControl.TodayIsFirstEnterGame();
+        Open("Garage");
+        game.Wait(1);
+        Assert.Equal(1, game.Find("Next level hint").Transform.LocalScale.X, 0.01f);
+        Assert.Equal(Cover.FirstPlayHinted, Preferences.GetInt(Cover.FirstPlayKey));
+    }
+
+    [Fact]
     public void FreeDrivingOpensWithExactlyEnoughStarsAndPlayLeavesIt()
     {
         EarnStars(Main.Player.unlockStarsNumber - 1);

@@ -162,6 +162,33 @@ public sealed class DemoSceneTests : IDisposable
     }
 
     [Fact]
+    public void AHeldButtonPlaysItsTweensAndLettingGoPlaysThemBack()
+    {
+        game.Open("AnimationDemo");
+        var cup = Stage.FindAll<Varnix.Widget.UITween>().Single(tween => tween.tweenName == "Badge").Transform;
+        var swelling = game.Find("Swell while pressed").Transform;
+
+        game.Press("Hold to hide the cup");
+        game.Wait(0.5f);
+        Assert.Equal(0, cup.LocalScale.X, 0.01f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.Equal(1, cup.LocalScale.X, 0.01f);
+
+        game.Press("Swell while pressed");
+        game.Wait(0.5f);
+        Assert.Equal(1.1f, swelling.LocalScale.X, 0.01f);
+
+        // A quick press and release starts the shrink while the swell still runs; the shrink wins.
+        game.Release();
+        game.Press("Swell while pressed");
+        game.Step();
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(1, swelling.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void LoopsAndMarqueesRunInAPauseWhileHintsWait()
     {
         game.Open("AnimationDemo");

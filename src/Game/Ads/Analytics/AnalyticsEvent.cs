@@ -42,7 +42,8 @@ public partial class AnalyticsEvent : Script
             return;
         }
 
-        Log.Error($" delay {ReleaseTime - now}s action bacause too early whill cause crash{now}");
+        // Holding early events back is routine, not a fault.
+        Log.Info($" delay {ReleaseTime - now}s action bacause too early whill cause crash{now}");
         AnalyticsSington.Sington.HoldUntil(ReleaseTime, () => Send(name, parameterName, parameterValue));
     }
 

@@ -12,9 +12,10 @@ namespace Kerbjumper.Content.Showroom;
 internal static class CarActions
 {
     private const float Width = 224;
+    private const float Margin = 24;
 
     public static SceneObject Build(Garage garage) =>
-        Ui.Group("Actions").Place(Anchor.Bottom, 504, 24, Width, GarageTabs.BannerHeight).Holding(
+        Ui.Group("Actions").Place(Anchor.BottomRight, -Margin, Margin, Width, GarageTabs.BannerHeight).Holding(
             Switches.Unless(
                 Garage.LockTween,
                 PlayButton(garage).Place(Anchor.Centre, 0, 0, Width, 104),

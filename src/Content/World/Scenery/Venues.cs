@@ -10,6 +10,9 @@ internal static class Venues
     private const int StandRows = 4;
     private const int SeatsInRow = 12;
 
+    /// <summary>Enough for a fan to have shoulders and a round head from any seat in the park.</summary>
+    private const int FanSides = 5;
+
     private static readonly Colour[] Complexions = [Colour.Hex(0xF6C9A0), Colour.Hex(0xD9A070), Colour.Hex(0x8D5A3A)];
 
     private static Mesh Grandstand => field ??= Models.Bake(BuildGrandstand);
@@ -104,9 +107,10 @@ internal static class Venues
                 kit.At(new Vector3(row * 1.7f + 0.8f, 1.4f + row * 1.1f, along), Rotations.Yaw(dice.Next(90)));
             var height = 0.9f + dice.NextSingle() * 0.45f;
             kit.Paint(Paints.Festive[dice.Next(Paints.Festive.Length)])
-                .Lathe(Outlines.Of((0.5f, 0), (0.42f, height)), 3);
-            kit.Paint(Complexions[dice.Next(Complexions.Length)])
-                .Lathe(Outlines.Of((0, height - 0.1f), (0.4f, height + 0.3f), (0, height + 0.68f)), 4).Smooth(120);
+                .Lathe(Outlines.Of((0.5f, 0), (0.46f, height - 0.2f), (0.26f, height)), FanSides);
+            var head = Outlines.Of(
+                (0, height - 0.06f), (0.34f, height + 0.2f), (0.28f, height + 0.5f), (0, height + 0.64f));
+            kit.Paint(Complexions[dice.Next(Complexions.Length)]).Lathe(head, FanSides).Smooth(120);
         }
     }
 }

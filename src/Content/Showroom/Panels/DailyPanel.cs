@@ -81,15 +81,16 @@ internal static class DailyPanel
             todayText = Ui.Outline("Today", Palette.Amber).Place(Anchor.Centre, 0, 0, DayWidth + 8, DayHeight + 8)
                 .Require<Image>(),
             icon = Ui.Picture("Prize").Place(Anchor.Centre, 0, 8).Require<Image>(),
-            icon2 = Ui.Picture("Prize").Place(Anchor.Centre, 0, 18).Require<Image>(),
+            icon2 = Ui.Picture("Prize").Place(Anchor.Centre, 0, -7).Require<Image>(),
             nomalReward = Amount(),
             ADReward = Amount(),
         };
         item.todayReward.Bind(() => table.PayReward(day));
         item.watchADsReward.Bind(() => table.PayVideoReward(day));
         item.nomalRewardShow = Ui.Group("Offer").Fill().Holding(item.icon.Object, item.nomalReward.Object);
-        item.ADRewardShow = Ui.Box("Video offer", Palette.Raised).Place(Anchor.Bottom, 0, 0, DayWidth, DayHeight - 50)
-            .Holding(item.icon2.Object, Ui.Icon(Icons.Video, 28).Place(Anchor.TopRight, -8, -6), item.ADReward.Object);
+        // It covers the whole card, glow and all; the day's name is drawn over it.
+        item.ADRewardShow = Ui.Box("Video offer", Palette.Raised).Fill()
+            .Holding(item.icon2.Object, Ui.Icon(Icons.Video, 28).Place(Anchor.TopRight, -8, -56), item.ADReward.Object);
         item.hasGotRewardShow = Ui.Box("Taken", Palette.Ink.WithAlpha(0.6f)).Fill()
             .Holding(Ui.Disc("Mark", Palette.Green, 60).Holding(Ui.Icon(Icons.Check, 38)));
         return Ui.Box($"Day {day + 1}", Palette.Raised)

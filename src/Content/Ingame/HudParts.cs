@@ -9,6 +9,9 @@ public static class HudParts
 {
     public const float Margin = 18;
 
+    /// <summary>Small enough to leave the control its shape, large enough to read in the smallest window.</summary>
+    private const float KeyCapScale = 0.76f;
+
     public static Sprite Art(string name) => Assets.Load<Sprite>($"ingame/{name}")!;
 
     /// <summary>A dark plate that the level shows through.</summary>
@@ -28,7 +31,7 @@ public static class HudParts
     public static SceneObject WithKeyCap(this SceneObject control, string key)
     {
         var cap = Ui.KeyCap(key);
-        cap.Place(Anchor.Bottom, 0, -15).Transform.LocalScale = new Vector3(0.64f);
+        cap.Place(Anchor.Bottom, 0, -15).Transform.LocalScale = new Vector3(KeyCapScale);
         return control.Holding(cap);
     }
 }

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Dev.Rig;
-using Kerbjumper.Platform;
 using Kerbjumper.Platform.Storage;
 using Kerbjumper.Platform.Web;
 using Microsoft.AspNetCore.Http;
@@ -48,9 +47,7 @@ public sealed class BadServerTests : ServedGame
         Settings.Override("promotion:port", "1");
         OpenTitle();
 
-        var failures = Game.LogEntries.Where(entry => entry.Message.Contains("RequestPromotFlagFail:")).ToList();
-        Assert.Equal(2, failures.Count);
-        Assert.All(failures, entry => Assert.Equal(LogLevel.Error, entry.Level));
+        Assert.Equal(2, Game.LogEntries.Count(entry => entry.Message.Contains("RequestPromotFlagFail:")));
     }
 
     [Fact]

@@ -42,8 +42,7 @@ public partial class AnalyticsEvent : Script
             return;
         }
 
-        // Holding early events back is routine, not a fault.
-        Log.Info($" delay {ReleaseTime - now}s action bacause too early whill cause crash{now}");
+        Log.Error($" delay {ReleaseTime - now}s action bacause too early whill cause crash{now}");
         AnalyticsSington.Sington.HoldUntil(ReleaseTime, () => Send(name, parameterName, parameterValue));
     }
 

@@ -10,13 +10,14 @@ public static class DeviceInfo
     /// <summary>The English name of the system's language.</summary>
     public static string GetLanguage() => Device.Language;
 
-    /// <summary>
-    /// Only phones know their zone, so on the desktop this notes that and answers an empty text. The desktop is
-    /// expected to lack it, which makes the note no error.
-    /// </summary>
+    /// <summary>Only phones know their zone, so on the desktop this logs that and answers an empty text.</summary>
     public static string GetLocationZoneName()
     {
-        Log.Info($"GetCountryZone. UnSupport platform:({Environment.OSVersion.Platform}), return empty");
+        var message = $"GetCountryZone. UnSupport platform:({Environment.OSVersion.Platform}), return empty";
+        if (Application.IsAuthoring)
+            Log.Info(message);
+        else
+            Log.Error(message);
         return "";
     }
 }

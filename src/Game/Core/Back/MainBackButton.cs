@@ -42,7 +42,7 @@ public sealed class MainBackButton : Script
     {
         if (clickMinInterval > Clock.RealTime - lastClickTime)
         {
-            Log.Info("Ignore Double Click");
+            Log.Error("Ignore Double Click");
             return;
         }
 

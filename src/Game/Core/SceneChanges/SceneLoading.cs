@@ -55,7 +55,7 @@ public sealed class SceneLoading : Script
 
     public void ApplicationLoadLevel(string name, bool isAsync)
     {
-        Log.Info($"ApplicationLoadLevel -> name:{name} -> isAsync:{isAsync}-> Time {Clock.RealTime}");
+        Log.Error($"ApplicationLoadLevel -> name:{name} -> isAsync:{isAsync}-> Time {Clock.RealTime}");
         loadingAsync = isAsync ? HeldBack(LoadLevelAsync(name)) : null;
         if (!isAsync)
             LoadLevel(name);
@@ -63,7 +63,7 @@ public sealed class SceneLoading : Script
 
     public void ApplicationLoadLevel(int index, bool isAsync)
     {
-        Log.Info($"ApplicationLoadLevel -> index{index} -> isAsync{isAsync} Time {Clock.RealTime}");
+        Log.Error($"ApplicationLoadLevel -> index{index} -> isAsync{isAsync} Time {Clock.RealTime}");
         loadingAsync = isAsync ? HeldBack(LoadLevelAsync(index)) : null;
         if (!isAsync)
             LoadLevel(index);

@@ -154,7 +154,7 @@ public sealed partial class CarParkGameRule : Script
     protected override void OnCreated()
     {
         single = this;
-        Log.Info("have something Changed");
+        Log.Error("have something Changed");
         ShowAD(InterstitialAdPosition.GamePlay);
         isFreeMode = ModeInfo.GetSington().IsInFreeMode();
     }

@@ -33,11 +33,7 @@ public sealed partial class PlexarManagers
 
     private void RequestPromotFlagFail(string failInfo)
     {
-        // With no host set the game means to play offline, so the refusal is no fault.
-        if (ServerConnector.IsConfigured)
-            PromotDebug.LogError("RequestPromotFlagFail:" + failInfo);
-        else
-            PromotDebug.PrintMessage("RequestPromotFlagFail:" + failInfo);
+        PromotDebug.LogError("RequestPromotFlagFail:" + failInfo);
         if (hasRetryRequestPromotFlag)
             return;
         hasRetryRequestPromotFlag = true;

@@ -9,10 +9,13 @@ using Kerbjumper.Platform.Interface;
 namespace Kerbjumper.Dev.Monkeying;
 
 /// <summary>
-/// Plays at random, and fails when the game logs a fault, leaves nothing to click, stays frozen or goes into debt.
-/// Chance alone would never win a level, so now and then it lets the autopilot drive one.
+/// Plays at random, and fails when the game logs a fault, leaves nothing to click or stays frozen, or when the
+/// <see cref="Ledger"/> finds coins spent on nothing or a reward half paid. Coins cannot go below zero, so a price
+/// taken from too few coins shows as coins spent on nothing. Chance alone would never win a level, so now and then
+/// it lets the autopilot drive one.
 /// </summary>
-public sealed class Monkey(GameRig game, int seed)
+/// <param name="journal">Where the ledger writes down each state of the player's holdings, if anywhere.</param>
+public sealed class Monkey(GameRig game, int seed, string? journal = null)
 {
     /// <summary>Longer than any intro, podium or video.</summary>
     private const float LongestDeadEnd = 40;
@@ -38,7 +41,7 @@ public sealed class Monkey(GameRig game, int seed)
 
     public void Play(TimeSpan duration)
     {
-        game.Launch();
+        Launch();
         for (double played = 0; played < duration.TotalSeconds;)
         {
             var start = Clock.RealTime;
@@ -50,8 +53,14 @@ public sealed class Monkey(GameRig game, int seed)
                 continue;
 
             game.Restart(later: TimeSpan.FromHours(random.Next(30)));
-            game.Launch();
+            Launch();
         }
+    }
+
+    private void Launch()
+    {
+        game.Engine.Add(new Ledger(journal));
+        game.Launch();
     }
 
     private static List<Control> ReachableControls() =>
@@ -128,9 +137,6 @@ public sealed class Monkey(GameRig game, int seed)
 
     private void Check(float seconds)
     {
-        if (Main.Player.money < 0)
-            throw new RigException($"The player has {Main.Player.money} coins.");
-
         var controls = ReachableControls();
         deadEndSeconds = controls.Count == 0 ? deadEndSeconds + MathF.Min(seconds, 1) : 0;
         if (deadEndSeconds > LongestDeadEnd)

@@ -53,6 +53,12 @@ public sealed record Holdings(int Coins, IReadOnlyDictionary<string, int> Things
     public bool HasTakenADailyBonus(Holdings before) => GainsSince(before).Exists(gain =>
         gain.Thing is nameof(DailyBonusControl.HasGotReward) or nameof(DailyBonusControl.HasGotADsReward));
 
+    /// <summary>What differs from <paramref name="before"/>, as "coins 500 -> 300, car2 0 -> 1".</summary>
+    public string ChangesSince(Holdings before) => string.Join(", ", Things
+        .Where(thing => thing.Value != before.Things.GetValueOrDefault(thing.Key))
+        .Select(thing => $"{thing.Key} {before.Things.GetValueOrDefault(thing.Key)} -> {thing.Value}")
+        .Prepend($"coins {before.Coins} -> {Coins}"));
+
     /// <summary>One line that names the coins and whatever is held.</summary>
     public override string ToString() =>
         string.Join(' ', Things.Where(thing => thing.Value != 0).Select(thing => $"{thing.Key}={thing.Value}")

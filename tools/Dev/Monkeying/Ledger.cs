@@ -35,7 +35,7 @@ public sealed class Ledger(string? journal) : EngineService
             return;
 
         if (Fault(last, now) is { } fault)
-            Log.Fault($"{fault}\n  before: {last}\n  after:  {now}");
+            Log.Fault($"{fault} ({now.ChangesSince(last)})");
         last = now;
         Write(now.ToString());
     }

@@ -110,8 +110,8 @@ public sealed class Monkey(GameRig game, int seed, string? journal = null)
         if (ReachableControls() is not { Count: > 0 } controls)
             return;
 
-        var control = Pick(controls);
-        var name = $"{Stage.Active.Name}: {control.Name}";
+        var control = PickTheLessTried(controls);
+        var name = NameOf(control);
         Clicks[name] = Clicks.GetValueOrDefault(name) + 1;
         InputQueue.Current.MovePointer(control.Frame.WorldRect.Centre);
         for (var clicks = random.Next(4) == 0 ? 3 : 1; clicks > 0; clicks--)
@@ -119,6 +119,23 @@ public sealed class Monkey(GameRig game, int seed, string? journal = null)
             InputQueue.Current.PressPointer();
             game.Release();
         }
+    }
+
+    private static string NameOf(Control control) => $"{Stage.Active.Name}: {control.Name}";
+
+    /// <summary>Any control, but one that has been clicked less is likelier, so that chance goes deeper.</summary>
+    private Control PickTheLessTried(List<Control> controls)
+    {
+        var weights = controls.ConvertAll(control => 1.0 / (1 + Clicks.GetValueOrDefault(NameOf(control))));
+        var chosen = random.NextDouble() * weights.Sum();
+        for (var index = 0; index < controls.Count; index++)
+        {
+            chosen -= weights[index];
+            if (chosen < 0)
+                return controls[index];
+        }
+
+        return controls[^1];
     }
 
     private void Drag(Vector2 offset)

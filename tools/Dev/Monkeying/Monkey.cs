@@ -20,7 +20,7 @@ public sealed class Monkey(GameRig game, int seed, string? journal = null)
     /// <summary>Longer than any intro, podium or video.</summary>
     private const float LongestDeadEnd = 40;
 
-    private const float LongestFreeze = 5;
+    private const float LongestFreeze = 2;
     private const double AutopilotShare = 0.35;
 
     private static readonly Key[] Keys =
@@ -160,8 +160,12 @@ public sealed class Monkey(GameRig game, int seed, string? journal = null)
             throw new RigException($"There is no way out of \"{Stage.Active.Name}\".");
 
         // With the driving controls in reach no panel is open, so nothing has a reason to hold the game.
-        var isFrozen = Clock.Scale == 0 && controls.Exists(control => control.Get<AxisButton>() != null);
-        frozenSeconds = isFrozen ? frozenSeconds + seconds : 0;
+        // Time under an open panel neither counts nor clears the freeze, since chance opens one often.
+        var isDriving = controls.Exists(control => control.Get<AxisButton>() != null);
+        if (Clock.Scale > 0 || Stage.Find<CarParkGameRule>() == null)
+            frozenSeconds = 0;
+        else if (isDriving)
+            frozenSeconds += seconds;
         if (frozenSeconds > LongestFreeze)
             throw new RigException("The level is frozen with no panel open.");
     }

@@ -9,6 +9,11 @@ namespace Kerbjumper.Dev.Killing;
 /// </summary>
 public static class KillCommand
 {
+    /// <summary>Each game on each folder has a seed of its own, as long as no folder has more rounds than this.</summary>
+    private const int SeedsALane = 1000;
+
+    private const int LanesASeed = 100;
+
     public static Command Create()
     {
         var rounds = new Option<int>("--rounds") { Description = "Kills in all.", DefaultValueFactory = _ => 200 };
@@ -28,7 +33,7 @@ public static class KillCommand
             var count = parsed.GetValue(folders);
             var lanes = Enumerable.Range(0, count).Select(lane => new KillLane(
                 Path.Combine(root, $"player{lane + 1}"),
-                options.Seed * 1000 + lane,
+                (options.Seed * LanesASeed + lane) * SeedsALane,
                 parsed.GetValue(rounds) / count + (lane < parsed.GetValue(rounds) % count ? 1 : 0))).ToList();
             Parallel.ForEach(lanes, new ParallelOptions { MaxDegreeOfParallelism = count }, lane => lane.Run());
 

@@ -56,7 +56,7 @@ public abstract class GameDataRecord : Asset
         where T : GameDataRecord, new() =>
         records?.Find<T>(Preferences.GetString(PreferenceKey(field))) ?? Reference<T>(field);
 
-    /// <summary>A saved reference to one of <paramref name="choices"/>; the data's own when it names none of them.</summary>
+    /// <summary>A saved reference to one of <paramref name="choices"/>; otherwise the data's own.</summary>
     protected T? SavedChoice<T>(IReadOnlyList<T> choices, [CallerMemberName] string field = "")
         where T : GameDataRecord, new() =>
         records?.Find<T>(Preferences.GetString(PreferenceKey(field))) is { } saved && choices.Contains(saved)

@@ -9,7 +9,7 @@ namespace Kerbjumper.Dev.Killing;
 /// </summary>
 public static class KillCommand
 {
-    /// <summary>Each game on each folder has a seed of its own, as long as no folder has more rounds than this.</summary>
+    /// <summary>Each game on each folder has a seed of its own while no folder has more rounds than this.</summary>
     private const int SeedsALane = 1000;
 
     private const int LanesASeed = 100;

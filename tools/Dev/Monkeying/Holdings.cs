@@ -7,7 +7,8 @@ namespace Kerbjumper.Dev.Monkeying;
 /// The player's coins and everything that coins buy or that pays coins, as it stands: owned cars, paints, wheels and
 /// maps, upgrade levels, stars and today's daily bonus.
 /// </summary>
-public sealed record Holdings(int Coins, IReadOnlyDictionary<string, int> Things, IReadOnlyDictionary<string, int> Prices)
+public sealed record Holdings(
+    int Coins, IReadOnlyDictionary<string, int> Things, IReadOnlyDictionary<string, int> Prices)
 {
     private const string UpgradeSuffix = ".nowLevel";
     private const string StarsSuffix = ".nowStars";
@@ -40,7 +41,7 @@ public sealed record Holdings(int Coins, IReadOnlyDictionary<string, int> Things
         }
     }
 
-    /// <summary>What rose from <paramref name="before"/> to this, one entry a step, with the price of each step.</summary>
+    /// <summary>What rose since <paramref name="before"/>, one entry a step, with the price of each step.</summary>
     public List<(string Thing, int Price)> GainsSince(Holdings before) =>
     [
         .. Things.SelectMany(thing => Enumerable.Repeat(

@@ -5,13 +5,17 @@ namespace Kerbjumper.Dev.Monkeying;
 /// <summary>
 /// Looks at the player's <see cref="Holdings"/> at the end of every frame, just before they are saved, and logs a fault
 /// when coins go without a whole purchase to show for them, or when stars or a daily bonus come without their coins.
-/// With a journal it writes down each new state, and on start checks that the saved one is among those written since
-/// the last start: a save that is half old and half new, or older than that, is a fault too.
+/// With a journal it writes down each new state, and on start checks the save against it: after a game that ended in
+/// peace the save must hold its last state, and after one that was killed, a state that it had since it started.
+/// A save that is half old and half new, or that lost what had been saved, is a fault too.
 /// </summary>
 public sealed class Ledger(string? journal) : EngineService
 {
     /// <summary>Begins each start's part of the journal.</summary>
     public const string StartMark = "start ";
+
+    /// <summary>Ends the part of a game that ended in peace.</summary>
+    public const string EndMark = "end ";
 
     private Holdings? last;
 
@@ -41,7 +45,12 @@ public sealed class Ledger(string? journal) : EngineService
     }
 
     /// <summary>Scenes that close as the game ends may still write; the preferences save that too.</summary>
-    protected override void Shutdown() => EndFrame();
+    protected override void Shutdown()
+    {
+        EndFrame();
+        if (last is not null)
+            Write(EndMark + last);
+    }
 
     private static string? Fault(Holdings before, Holdings after)
     {
@@ -75,6 +84,13 @@ public sealed class Ledger(string? journal) : EngineService
             return;
 
         var lines = File.ReadAllLines(journal);
+        if (lines is [.., var end] && end.StartsWith(EndMark))
+        {
+            if (end[EndMark.Length..] != saved.ToString())
+                Log.Fault($"The game ended in peace, but its save does not hold how it ended:\n  {saved}");
+            return;
+        }
+
         var sinceStart = lines[Math.Max(Array.FindLastIndex(lines, line => line.StartsWith(StartMark)), 0)..];
         var states = sinceStart.Select(line => line.StartsWith(StartMark) ? line[StartMark.Length..] : line);
         if (!states.Contains(saved.ToString()))

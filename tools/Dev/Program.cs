@@ -5,6 +5,7 @@ using Kerbjumper.Dev.Authoring;
 using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Cataloguing;
 using Kerbjumper.Dev.Driving;
+using Kerbjumper.Dev.Killing;
 using Kerbjumper.Dev.Monkeying;
 using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Dev.Rig;
@@ -16,6 +17,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     CommonOptions.Seed,
     ScriptCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     ShotsCommand.Create(),
     DriveCommand.Create(),
     BenchCommand.Create(),

@@ -56,6 +56,13 @@ public abstract class GameDataRecord : Asset
         where T : GameDataRecord, new() =>
         records?.Find<T>(Preferences.GetString(PreferenceKey(field))) ?? Reference<T>(field);
 
+    /// <summary>A saved reference to one of <paramref name="choices"/>; otherwise the data's own.</summary>
+    protected T? SavedChoice<T>(IReadOnlyList<T> choices, [CallerMemberName] string field = "")
+        where T : GameDataRecord, new() =>
+        records?.Find<T>(Preferences.GetString(PreferenceKey(field))) is { } saved && choices.Contains(saved)
+            ? saved
+            : Reference<T>(field);
+
     protected void Save(int value, [CallerMemberName] string field = "")
     {
         if (value != SavedInt(int.MinValue, int.MaxValue, field))

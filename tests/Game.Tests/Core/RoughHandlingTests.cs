@@ -37,6 +37,10 @@ public sealed class RoughHandlingTests
     [InlineData("-2147483648")]
     [InlineData("1e30")]
     [InlineData("[null]")]
+    [InlineData("-1")]
+    [InlineData("{\"a\":{\"b\":[1,{\"c\":null}]}}")]
+    // A record of the wrong kind: a paint where wheels belong, and another car's paint.
+    [InlineData("\"car2_Paint3\"")]
     public void WithEveryStoredKeySetToNonsenseALevelCanStillBeWon(string json)
     {
         using var game = new GameRig();

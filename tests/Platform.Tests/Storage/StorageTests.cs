@@ -56,19 +56,35 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("500", File.ReadAllText(PreferencesPath));
     }
 
-    [Fact]
-    public void AFailedWriteIsLoggedAndTriedAgain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedWriteKeepsWhatWasSavedAndIsTriedAgain(bool isDiskFull)
     {
         Start();
+        Preferences.SetInt("coins", 100);
+        Start();
+        var saved = File.ReadAllText(PreferencesPath);
+        Assert.Contains("100", saved);
+
         using var failed = new ManualResetEventSlim();
         Log.Written += _ => failed.Set();
-        var obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
+        var draft = PreferencesPath + ".new";
+        if (isDiskFull)
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Directory.CreateDirectory(draft);
         Preferences.SetInt("coins", 500);
         engine!.Step(0.1f);
         Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Equal(saved, File.ReadAllText(PreferencesPath));
 
-        obstacle.Delete();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferencesPath), TimeSpan.FromSeconds(30)));
+        if (isDiskFull)
+            File.Delete(draft);
+        else
+            Directory.Delete(draft);
+        Assert.True(SpinWait.SpinUntil(
+            () => File.ReadAllText(PreferencesPath).Contains("500"), TimeSpan.FromSeconds(30)));
     }
 
     [Fact]

@@ -9,15 +9,18 @@ using Kerbjumper.Platform.Interface;
 namespace Kerbjumper.Dev.Monkeying;
 
 /// <summary>
-/// Plays at random, and fails when the game logs a fault, leaves nothing to click, stays frozen or goes into debt.
-/// Chance alone would never win a level, so now and then it lets the autopilot drive one.
+/// Plays at random, and fails when the game logs a fault, leaves nothing to click or stays frozen, or when the
+/// <see cref="Ledger"/> finds coins spent on nothing or a reward half paid. Coins cannot go below zero, so a price
+/// taken from too few coins shows as coins spent on nothing. Chance alone would never win a level, so now and then
+/// it lets the autopilot drive one.
 /// </summary>
-public sealed class Monkey(GameRig game, int seed)
+/// <param name="journal">Where the ledger writes down each state of the player's holdings, if anywhere.</param>
+public sealed class Monkey(GameRig game, int seed, string? journal = null)
 {
     /// <summary>Longer than any intro, podium or video.</summary>
     private const float LongestDeadEnd = 40;
 
-    private const float LongestFreeze = 5;
+    private const float LongestFreeze = 2;
     private const double AutopilotShare = 0.35;
 
     private static readonly Key[] Keys =
@@ -38,7 +41,7 @@ public sealed class Monkey(GameRig game, int seed)
 
     public void Play(TimeSpan duration)
     {
-        game.Launch();
+        Launch();
         for (double played = 0; played < duration.TotalSeconds;)
         {
             var start = Clock.RealTime;
@@ -50,8 +53,14 @@ public sealed class Monkey(GameRig game, int seed)
                 continue;
 
             game.Restart(later: TimeSpan.FromHours(random.Next(30)));
-            game.Launch();
+            Launch();
         }
+    }
+
+    private void Launch()
+    {
+        game.Engine.Add(new Ledger(journal));
+        game.Launch();
     }
 
     private static List<Control> ReachableControls() =>
@@ -101,8 +110,8 @@ public sealed class Monkey(GameRig game, int seed)
         if (ReachableControls() is not { Count: > 0 } controls)
             return;
 
-        var control = Pick(controls);
-        var name = $"{Stage.Active.Name}: {control.Name}";
+        var control = PickTheLessTried(controls);
+        var name = NameOf(control);
         Clicks[name] = Clicks.GetValueOrDefault(name) + 1;
         InputQueue.Current.MovePointer(control.Frame.WorldRect.Centre);
         for (var clicks = random.Next(4) == 0 ? 3 : 1; clicks > 0; clicks--)
@@ -110,6 +119,23 @@ public sealed class Monkey(GameRig game, int seed)
             InputQueue.Current.PressPointer();
             game.Release();
         }
+    }
+
+    private static string NameOf(Control control) => $"{Stage.Active.Name}: {control.Name}";
+
+    /// <summary>Any control, but one that has been clicked less is likelier, so that chance goes deeper.</summary>
+    private Control PickTheLessTried(List<Control> controls)
+    {
+        var weights = controls.ConvertAll(control => 1.0 / (1 + Clicks.GetValueOrDefault(NameOf(control))));
+        var chosen = random.NextDouble() * weights.Sum();
+        for (var index = 0; index < controls.Count; index++)
+        {
+            chosen -= weights[index];
+            if (chosen < 0)
+                return controls[index];
+        }
+
+        return controls[^1];
     }
 
     private void Drag(Vector2 offset)
@@ -128,17 +154,18 @@ public sealed class Monkey(GameRig game, int seed)
 
     private void Check(float seconds)
     {
-        if (Main.Player.money < 0)
-            throw new RigException($"The player has {Main.Player.money} coins.");
-
         var controls = ReachableControls();
         deadEndSeconds = controls.Count == 0 ? deadEndSeconds + MathF.Min(seconds, 1) : 0;
         if (deadEndSeconds > LongestDeadEnd)
             throw new RigException($"There is no way out of \"{Stage.Active.Name}\".");
 
         // With the driving controls in reach no panel is open, so nothing has a reason to hold the game.
-        var isFrozen = Clock.Scale == 0 && controls.Exists(control => control.Get<AxisButton>() != null);
-        frozenSeconds = isFrozen ? frozenSeconds + seconds : 0;
+        // Time under an open panel neither counts nor clears the freeze, since chance opens one often.
+        var isDriving = controls.Exists(control => control.Get<AxisButton>() != null);
+        if (Clock.Scale > 0 || Stage.Find<CarParkGameRule>() == null)
+            frozenSeconds = 0;
+        else if (isDriving)
+            frozenSeconds += seconds;
         if (frozenSeconds > LongestFreeze)
             throw new RigException("The level is frozen with no panel open.");
     }

@@ -15,15 +15,24 @@ public static class MonkeyCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", Required = true };
         var rich = new Option<bool>("--rich") { Description = "Start with plenty of coins and every level open." };
-        var command = new Command("monkey", "Click, drag, type and resize at random.") { minutes, rich };
+        var journal = new Option<string?>("--journal")
+        {
+            Description = "A file to which each new state of the coins and what they bought is added.",
+        };
+        var daysLater = new Option<int>("--days-later") { Description = "Start this many days after the usual date." };
+        var command = new Command("monkey", "Click, drag, type and resize at random.")
+        {
+            minutes, rich, journal, daysLater,
+        };
         command.SetAction(parsed =>
         {
             var options = parsed.ToRigOptions();
+            options = options with { StartTime = options.StartTime.AddDays(parsed.GetValue(daysLater)) };
             using var game = new GameRig(options);
             if (parsed.GetValue(rich))
                 MakeRich();
 
-            var monkey = new Monkey(game, options.Seed);
+            var monkey = new Monkey(game, options.Seed, parsed.GetValue(journal));
             monkey.Play(TimeSpan.FromMinutes(parsed.GetValue(minutes)));
             foreach (var (control, count) in monkey.Clicks)
                 Console.WriteLine($"{count,5} {control}");

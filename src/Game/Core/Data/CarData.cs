@@ -52,16 +52,16 @@ public sealed class CarData : GameDataRecord, IUnlockable
     public int age => Int();
 
     /// <summary>The paint worn now, which may be a preview of one that is not owned.</summary>
-    public ItemData? nowpaint { get => SavedReference<ItemData>(); set => Save(value?.Key); }
+    public ItemData? nowpaint { get => SavedChoice(paint_list); set => Save(value?.Key); }
 
     /// <summary>The wheels worn now, which may be a preview too.</summary>
-    public ItemData? nowwheel { get => SavedReference<ItemData>(); set => Save(value?.Key); }
+    public ItemData? nowwheel { get => SavedChoice(wheel_list); set => Save(value?.Key); }
 
     /// <summary>The last owned paint chosen, to which a preview falls back.</summary>
-    public ItemData? temppaint { get => SavedReference<ItemData>(); set => Save(value?.Key); }
+    public ItemData? temppaint { get => SavedChoice(paint_list); set => Save(value?.Key); }
 
     /// <summary>The last owned wheels chosen.</summary>
-    public ItemData? tempwheel { get => SavedReference<ItemData>(); set => Save(value?.Key); }
+    public ItemData? tempwheel { get => SavedChoice(wheel_list); set => Save(value?.Key); }
 
     public IReadOnlyList<ItemData> paint_list => field ??= References<ItemData>();
     public IReadOnlyList<ItemData> wheel_list => field ??= References<ItemData>();

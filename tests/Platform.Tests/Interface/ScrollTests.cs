@@ -79,7 +79,8 @@ public sealed class ScrollTests : IDisposable
     [Fact]
     public void CopiesKeepTheValuesOfTrackControls()
     {
-        var template = new SceneObject("Controls").With(new Slider { Max = 10, Value = 7 }, new ScrollBar { Value = 0.25f });
+        var template = new SceneObject("Controls")
+            .With(new Slider { Max = 10, Value = 7 }, new ScrollBar { Value = 0.25f });
         var copy = Template.Instantiate(template);
 
         Assert.Equal(7, copy.Require<Slider>().Value);

@@ -72,10 +72,11 @@ public static class LevelBuilder
                 continue;
 
             level.NoRespawn.Add(new Span(lip.Distance - RunUp, tile.Start + kicker.Landing + RunOut));
-            foreach (var edge in (Spot[])[lip, lip with { Distance = tile.Start + kicker.Landing + JumpGateBeyondLanding }])
+            var far = lip with { Distance = tile.Start + kicker.Landing + JumpGateBeyondLanding };
+            foreach (var edge in (Spot[])[lip, far])
             {
-                var volume =
-                    StuntSources.Volume(StuntSources.LongJump, new Vector3(lip.Road.Width, JumpGateHeight, 1), keepTime: 2);
+                var size = new Vector3(lip.Road.Width, JumpGateHeight, 1);
+                var volume = StuntSources.Volume(StuntSources.LongJump, size, keepTime: 2);
                 level.Root.Holding(volume.At(edge.Position, edge.Upright.ToEuler()));
             }
         }

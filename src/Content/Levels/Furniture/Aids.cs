@@ -76,8 +76,8 @@ static class Aids
         site.Level.Root.Holding(lane);
 
         var x = site.SpotAt(0.5f).X;
-        site.Route.Avoid(
-            new Obstacle(RouteLine.Both, new(site.From, site.To), new(x - TrafficHalfWidth, x + TrafficHalfWidth), false, site.Entry));
+        var across = new Span(x - TrafficHalfWidth, x + TrafficHalfWidth);
+        site.Route.Avoid(new Obstacle(RouteLine.Both, new(site.From, site.To), across, false, site.Entry));
     }
 
     /// <summary>A car that laps a level circle about the place, and stops for nothing.</summary>

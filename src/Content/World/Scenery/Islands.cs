@@ -37,8 +37,10 @@ public static class Islands
         // A landmark's front is its -z side, which is turned roughly towards the road.
         return new SceneObject("Islands")
             .Holding(free.Select((each, number) => Template.Copy(kinds[number % kinds.Length]).At(
-            RoadMapCreator.PositionOf(each.Cell - each.Step * Inset),
-            new Vector3(0, float.RadiansToDegrees(MathF.Atan2(each.Step.X, each.Step.Y)) + dice.Next(-Wobble, Wobble), 0))));
+                RoadMapCreator.PositionOf(each.Cell - each.Step * Inset),
+                new Vector3(0, Facing(each.Step) + dice.Next(-Wobble, Wobble), 0))));
+
+        static float Facing(Vector2 step) => float.RadiansToDegrees(MathF.Atan2(step.X, step.Y));
     }
 
     static SceneObject Build(Action<MeshBuilder> landmark, int seed)

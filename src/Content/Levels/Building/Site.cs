@@ -53,6 +53,9 @@ public sealed class Site
     /// <summary>Whether the rich line goes for this piece; "skip" leaves it to the player.</summary>
     public bool IsWanted => !Entry.Flag("skip");
 
+    /// <summary>The side of the road that the option "left" or "right" names: -1 or 1, and 1 if neither.</summary>
+    public int NamedSide => Entry.Choice("right", "left") == "left" ? -1 : 1;
+
     /// <summary>The line that a route order is for: "plain", "rich", or else both.</summary>
     public RouteLine Line => Enum.Parse<RouteLine>(Entry.Choice("both", "plain", "rich"), ignoreCase: true);
 
@@ -83,7 +86,7 @@ public sealed class Site
     /// <summary>Places just outside the rail, on the side that "left" or "right" names, facing the road.</summary>
     public List<Spot> Roadside(float usualSpacing, float setback = RoadsideSetback)
     {
-        var side = Entry.Choice("right", "left") == "left" ? -1 : 1;
+        var side = NamedSide;
         var spots = Spots(usualSpacing);
         if (spots.Exists(spot => spot.Road.Has(RoadTraits.Bridge | RoadTraits.Tunnel)))
             throw Entry.Mistake("there is no roadside on a bridge or in a tunnel");

@@ -89,7 +89,7 @@ static class RampStunts
     static Spot Beside(Site site, float width)
     {
         var spot = site.SpotAt(0);
-        var side = site.Entry.Choice("right", "left") == "left" ? -1 : 1;
+        var side = site.NamedSide;
         return spot.X != 0 ? spot : spot with { X = side * (spot.Road.HalfWidth - width / 2) };
     }
 

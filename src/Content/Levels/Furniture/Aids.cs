@@ -26,6 +26,11 @@ static class Aids
 
     const int FewestWaypoints = 6;
 
+    /// <summary>A zone is this many metres wider than the road, and starts this far below it.</summary>
+    const float ZoneOverhang = 24;
+
+    const float ZoneSink = 4;
+
     public static void Boost(Site site)
     {
         var (length, width) = (site.Length(14), site.Entry.Size("width", 4));
@@ -70,9 +75,9 @@ static class Aids
 
         // Left to itself, the traffic would have driven off before the player got here.
         var approach = site.Level.Course.At(Math.Max(site.From - TrafficNotice, Course.Grid + PathSpacing));
-        var signal = TriggerVolume.Standing("Traffic Signal", new Vector3(approach.Width + 24, 40, 2))
+        var signal = TriggerVolume.Standing("Traffic Signal", new Vector3(approach.Width + ZoneOverhang, 40, 2))
             .With(new TrafficRelease { cars = [.. lane.GetAllBelow<CarAutoMove>(includeInactive: true)] });
-        site.Hang(signal, approach.Point(0, -4), approach.Upright);
+        site.Hang(signal, approach.Point(0, -ZoneSink), approach.Upright);
         site.Level.Root.Holding(lane);
 
         var x = site.SpotAt(0.5f).X;
@@ -111,7 +116,7 @@ static class Aids
     public static void CameraZone(Site site)
     {
         var length = site.Length(40);
-        var middle = site.SpotAt(0).Moved(ahead: length / 2, up: -4);
+        var middle = site.SpotAt(0).Moved(ahead: length / 2, up: -ZoneSink);
         var view = site.Entry.Choice("high", "park", "side", "bonnet") switch
         {
             "park" => "Park",
@@ -119,7 +124,7 @@ static class Aids
             "bonnet" => "Cam3",
             _ => "Cam2",
         };
-        var zone = TriggerVolume.Standing("Camera Zone", new Vector3(middle.Road.Width + 24, 30, length));
+        var zone = TriggerVolume.Standing("Camera Zone", new Vector3(middle.Road.Width + ZoneOverhang, 30, length));
         site.Hang(zone.With(new CameraTriggrt { cameraName = view }), middle.Position, middle.Upright);
     }
 

@@ -37,7 +37,7 @@ static class LevelFixtures
         var grid = new Spot(level.Course, Course.Grid);
         var driver = Figures.Build("Playerguy", Looks.Driver(Main.Player.nowcar), Moves.Wave);
         var objectives = new LevelObjectives { objectives = level.Objectives };
-        var wave = grid.Moved(ahead: DriverAhead, right: -DriverLeft);
+        var driverSpot = grid.Moved(ahead: DriverAhead, right: -DriverLeft);
         level.Root
             .With(objectives, new CameraSpcData { list = ["Cam1", "Cam2", "Cam3"] })
             .Holding(
@@ -45,8 +45,8 @@ static class LevelFixtures
                 At(new SceneObject("CarCreatPoint"), grid),
                 At(new SceneObject("StartCameraPoint1"), grid with { Distance = level.Course.Length * OverviewShare }),
                 At(new SceneObject("StartCameraPoint2"), grid),
-                At(new SceneObject("StartCameraPoint3"), wave),
-                At(driver, wave),
+                At(new SceneObject("StartCameraPoint3"), driverSpot),
+                At(driver, driverSpot),
                 At(Arches.Start(RoadShape.StandardWidth), grid.Moved(ahead: StartArchAhead)),
                 CatchVolume(level.Course));
         if (hasFinish)

@@ -21,7 +21,7 @@ static class Stops
     const float QueuePace = 0.95f;
     const float QueueStagger = 0.5f;
 
-    /// <summary>The queue's heading, which turns it to the road and the car that pulls in.</summary>
+    /// <summary>Degrees that the passengers are turned from the road.</summary>
     const float QueueFacing = -125;
 
     static readonly Vector2 BusBaySize = new(5.2f, 9);

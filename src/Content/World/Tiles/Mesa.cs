@@ -19,7 +19,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     /// <summary>The least reach of the land in a clearing or a canyon.</summary>
     const float OpenReach = 24;
 
-    /// <summary>The most metres that a point of the shoulder strays at random, inland.</summary>
+    /// <summary>The most metres by which a ledge of the cliff stands out or in at random, away from the seams.</summary>
     const float JostleReach = 1.4f;
 
     /// <summary>Land may stray this far into the next cell, where no road is so near the edge.</summary>

@@ -13,7 +13,7 @@ static class Structures
     /// <summary>The brightness of the middle of a lamp's pool of light.</summary>
     const float PoolBrightness = 0.42f;
 
-    /// <summary>A road this many metres above another passes over it, so neither gets a pier or a lamp there.</summary>
+    /// <summary>Metres by which a road passes over another: it has no pier there, and the lower no lamp.</summary>
     const float Headroom = 6;
 
     static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);

@@ -14,6 +14,8 @@ namespace Kerbjumper.Content.Demos;
 /// </summary>
 public static class CamerasDemo
 {
+    private const float ExtraGap = 8;
+
     public static void Register() => DemoScenes.Register(nameof(CamerasDemo), Build);
 
     private static void Build(Scene scene)
@@ -21,7 +23,8 @@ public static class CamerasDemo
         var car = Template.Copy(Assets.Load<SceneObject>("Bus/car2")!).At(Vectors.Up * 0.2f);
         var yard = DemoYard.Build(Vector3.Zero, Vector3.Zero);
         yard.GetBelow<Camera>()!.Enabled = false;
-        View[] views = [FlyBy(), Chase(car), MouseOrbit(), AxisOrbit(), Bumper(car), Developer(), Flat()];
+        View[] views =
+            [FlyBy(), Follow(car), Chase(car), MouseOrbit(), AxisOrbit(), Bumper(car), Developer(), Flat()];
         foreach (var view in views.Skip(1))
             view.Rig.SetActive(false);
 
@@ -37,6 +40,21 @@ public static class CamerasDemo
         var rig = new SceneObject("Fly-by").Holding([follow.Object, .. points])
             .With(new StartCamera(), new DorvCameraConfig { cameraList = follow.cameraList });
         return new View(rig, "Three filmed shots, one after another.");
+    }
+
+    private static View Follow(SceneObject car)
+    {
+        var follow = CameraRig.Build();
+        follow.Object.Name = "Follow";
+        follow.target = car.Transform;
+        follow.nowFollowData = follow.ReturnCamera(CameraPresets.Cam1)!.Copy();
+        const string hint = "The level's own camera; SHAKE shakes it.";
+        var shake = new Extra("Shake", () =>
+        {
+            follow.ShakeCamera(duration: 0.6f, strength: 0.4f, vibrato: 14, randmness: 90, snapping: false);
+            return hint;
+        });
+        return new View(follow.Object, hint, shake);
     }
 
     private static View Chase(SceneObject car) => new(
@@ -63,9 +81,17 @@ public static class CamerasDemo
     {
         var eye = Eye("Eye").At(new Vector3(-16, 9, 0), new Vector3(28, 90, 0));
         var rig = new SceneObject("Developer").Holding(eye);
+        var info = new ShowCarCameraInfo();
+        var note = new Extra("Note the place", () =>
+        {
+            info.ReadTargetCamera();
+            var place = info.targetPosition;
+            return $"The camera stands at {place.X:0.0}, {place.Y:0.0}, {place.Z:0.0}.";
+        });
         return new View(
-            rig.With(new CameraExample { cam = eye.Require<Camera>(), cameraObjParent = rig }, new ShowCarCameraInfo()),
-            "WASD moves, Q and E turn, the wheel zooms.");
+            rig.With(new CameraExample { cam = eye.Require<Camera>(), cameraObjParent = rig }, info),
+            "WASD moves, Q and E turn, the wheel zooms; NOTE THE PLACE reads where it stands.",
+            note);
     }
 
     private static View Flat()
@@ -92,6 +118,9 @@ public static class CamerasDemo
         toggle.IsOn = true;
 
         var choices = views.Select(view => DemoUi.Action(view.Rig.Name, () => Show(view)));
+        var extras = views.Where(view => view.Extra != null)
+            .Select((view, index) => DemoUi.Action(view.Extra!.Text, () => Show(view, view.Extra.Act))
+                .Place(Anchor.TopRight, -16, -76 - index * (DemoUi.RowHeight + ExtraGap)));
         var tag = HudParts.Shout("Name tag", "YOU", 26).Place(Anchor.BottomLeft, 0, 0, 80, 36)
             .With(new SceneUIItem { target = NameTagPoint(car), TargetCanvas = "Canvas", TargetUILayer = "Tags" });
         tag.Frame.Pivot = new Vector2(0.5f, 0);
@@ -99,14 +128,15 @@ public static class CamerasDemo
             Ui.Group("Tags").Fill(),
             DemoUi.Column("Cameras", [.. choices, gestures]).Place(Anchor.TopLeft, 16, -76).With(compatibility),
             OrbitButtons(),
+            Ui.Group("Try").Fill().Holding([.. extras]),
             hint,
             tag);
 
-        void Show(View chosen)
+        void Show(View chosen, Func<string>? act = null)
         {
             foreach (var view in views)
                 view.Rig.SetActive(view == chosen);
-            hint.Require<Label>().Text = chosen.Hint;
+            hint.Require<Label>().Text = act?.Invoke() ?? chosen.Hint;
         }
     }
 
@@ -130,5 +160,8 @@ public static class CamerasDemo
         });
     }
 
-    private sealed record View(SceneObject Rig, string Hint);
+    private sealed record View(SceneObject Rig, string Hint, Extra? Extra = null);
+
+    /// <summary>A further button for a view: it shows the view, acts, and says what happened.</summary>
+    private sealed record Extra(string Text, Func<string> Act);
 }

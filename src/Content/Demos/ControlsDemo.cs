@@ -4,7 +4,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Demos;
 
-/// <summary>The scene "ControlsDemo": the message box in all its forms, and the rarer controls.</summary>
+/// <summary>The scene "ControlsDemo": the message box in all its forms, the rarer controls and two lists.</summary>
 public static class ControlsDemo
 {
     private const int ListLength = 30;
@@ -17,7 +17,7 @@ public static class ControlsDemo
         var rows = Enumerable.Range(1, ListLength)
             .Select(number => DemoUi.Action($"Row {number}", () => demo.ShowMessage($"You click row {number}")));
         var list = DemoUi.Column("List", DemoUi.Row(Ui.ScrollList("Scroller", rows), height: 480));
-        scene.Add(DemoUi.Page("CONTROLS", Boxes(demo), Gauge(), list).With(demo));
+        scene.Add(DemoUi.Page("CONTROLS", Boxes(demo), Gauge(), list, RecycledLevels.Column()).With(demo));
     }
 
     private static SceneObject Boxes(MessageBoxDemo demo) => DemoUi.Column(

@@ -7,8 +7,8 @@ public static class LevelLibrary
 {
     public const string FreeMode = "FreeModeLevel";
 
-    const string Prefix = "Level/";
-    const string Extension = ".level";
+    private const string Prefix = "Level/";
+    private const string Extension = ".level";
 
     /// <summary>The names of all level files, such as "Level7".</summary>
     public static IEnumerable<string> Names =>

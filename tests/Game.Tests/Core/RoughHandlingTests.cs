@@ -57,6 +57,11 @@ public sealed class RoughHandlingTests
     {
         game.Launch();
         game.UntilScene("Cover");
+        WinALevelFromTheTitle(game);
+    }
+
+    internal static void WinALevelFromTheTitle(GameRig game)
+    {
         game.ClickWhenReady("Play");
         game.Until(() => Stage.Active.Name is "Garage" or "ingame");
         game.Wait(4);

@@ -59,6 +59,20 @@ public sealed class SoundSettingTests : IDisposable
         Assert.True(Music.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwitchableTreeFollowsTheSoundSwitchASecondAfterItStarts(bool isMuted)
+    {
+        Volumes.Sound = isMuted ? 0 : 1;
+        var source = new SoundSource { Clip = Sounds.Clip("Horn"), Enabled = isMuted };
+        SceneObject.Spawn("Speaker").With(new SoundOpenClose()).Holding(new SceneObject("Cone").With(source));
+        game.Wait(0.9f);
+        Assert.Equal(isMuted, source.Enabled);
+        game.Wait(0.2f);
+        Assert.Equal(!isMuted, source.Enabled);
+    }
+
     private SoundSource Source(SoundSetting_AudioSource registrar)
     {
         var source = new SoundSource { Clip = Sounds.Clip("EngineLoop"), Loop = true, PlayOnEnable = true };

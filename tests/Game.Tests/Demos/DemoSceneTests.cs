@@ -93,6 +93,41 @@ public sealed class DemoSceneTests : IDisposable
     }
 
     [Fact]
+    public void AVerticalRecycledListLoopsRoundTheLevelsAndChoosesTheRowInItsMiddle()
+    {
+        const int MostRows = 7;
+        game.Open("ControlsDemo");
+        game.Wait(0.5f);
+        var list = game.Find("Level rows");
+        var rows = list.Child("Content")!;
+        var scroller = list.Require<RecyclingScroller>();
+        var centred = "";
+        scroller.DragEndEvent.AddListener(index => centred = $"Row_{index}");
+
+        // Back past the first level lies the last.
+        game.Drag("Level rows", new Vector2(0, -150), 0.3f);
+        game.Wait(2);
+        Assert.Equal(("Row_39", "Row_39"), (centred, RowInTheMiddle()));
+
+        for (var flick = 0; flick < 6; flick++)
+        {
+            game.Drag("Level rows", new Vector2(0, 400), 0.15f);
+            game.Wait(2);
+            Assert.Equal(centred, RowInTheMiddle());
+            Assert.InRange(rows.Transform.ChildCount, 1, MostRows);
+        }
+
+        game.Click("Back to the top, in a second");
+        game.Wait(1.5f);
+        Assert.Equal(("Row_2", "Row_2"), (centred, RowInTheMiddle()));
+
+        string RowInTheMiddle() => rows.Transform.Children
+            .Where(row => row.Object.IsActive)
+            .MinBy(row => Vector3.Distance(row.Position, list.Child("Middle")!.Transform.Position))!
+            .Object.Name;
+    }
+
+    [Fact]
     public void AListGrowsOnceForEachLongPullPastItsEnd()
     {
         game.Open("AnimationDemo");
@@ -124,6 +159,33 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Equal([1, 1, 0], stars.Select(star => star.LocalScale.X));
         game.Wait(0.35f);
         Assert.Equal([0, 1, 0], stars.Select(star => star.LocalScale.X));
+    }
+
+    [Fact]
+    public void AHeldButtonPlaysItsTweensAndLettingGoPlaysThemBack()
+    {
+        game.Open("AnimationDemo");
+        var cup = Stage.FindAll<Varnix.Widget.UITween>().Single(tween => tween.tweenName == "Badge").Transform;
+        var swelling = game.Find("Swell while pressed").Transform;
+
+        game.Press("Hold to hide the cup");
+        game.Wait(0.5f);
+        Assert.Equal(0, cup.LocalScale.X, 0.01f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.Equal(1, cup.LocalScale.X, 0.01f);
+
+        game.Press("Swell while pressed");
+        game.Wait(0.5f);
+        Assert.Equal(1.1f, swelling.LocalScale.X, 0.01f);
+
+        // A quick press and release starts the shrink while the swell still runs; the shrink wins.
+        game.Release();
+        game.Press("Swell while pressed");
+        game.Step();
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(1, swelling.LocalScale.X, 0.01f);
     }
 
     [Fact]

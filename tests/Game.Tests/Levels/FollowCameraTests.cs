@@ -46,6 +46,77 @@ public sealed class FollowCameraTests
         Assert.Equal("Cam1", camera.nowFollowData.name);
     }
 
+    [Fact]
+    public void AJumpUsesTheOldTargetAndTheNewOneTakesOverAfterIt()
+    {
+        using var game = new GameRig();
+        var camera = Follow(SceneObject.Spawn("Car"));
+        var point = SceneObject.Spawn("Point").At(new Vector3(60, 0, 0));
+        game.Step();
+
+        camera.ChangeTarget(point.Transform);
+        camera.ChangeCameraByName("No such camera", smooth: false);
+        Assert.Equal("Cam1", camera.nowFollowData.name);
+        Assert.NotEqual(point.Transform, camera.target);
+
+        camera.ChangeCameraByName("Cam2", smooth: false);
+        Assert.InRange(camera.Transform.Position.Length(), 0, 0.01f);
+        Assert.Equal(point.Transform, camera.target);
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, point.Transform.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ChoosingAPresetAgainStartsItsDriftsAfresh()
+    {
+        using var game = new GameRig();
+        var camera = Follow(SceneObject.Spawn("Car"));
+        var stored = camera.ReturnCamera("StartCamera1")!;
+        camera.ChangeCameraByName("StartCamera1", smooth: true);
+        game.Wait(1);
+        Assert.NotEqual(stored.angleOffset, camera.nowFollowData.angleOffset);
+
+        camera.ChangeCameraByName("StartCamera1", smooth: true);
+        Assert.Equal(stored.angleOffset, camera.nowFollowData.angleOffset);
+    }
+
+    [Fact]
+    public void NamesFindTheFirstPresetAndAReplacementReplacesEveryOneOfThatName()
+    {
+        var camera = CameraRig.Build();
+        var first = new SmoothFollowData { name = "Twin", distance = 1 };
+        camera.cameraList.AddRange([first, new SmoothFollowData { name = "Twin", distance = 2 }]);
+        Assert.Same(first, camera.ReturnCamera("Twin"));
+        Assert.Null(camera.ReturnCamera("twin"));
+
+        var replacement = new SmoothFollowData { name = "Twin", distance = 3 };
+        camera.FreashCameraData("Twin", replacement);
+        Assert.Equal(2, camera.cameraList.Count(data => ReferenceEquals(data, replacement)));
+    }
+
+    [Fact]
+    public void AShakeMovesTheCameraOnlyWhereThePresetAllowsItAndPutsItBack()
+    {
+        using var game = new GameRig();
+        var camera = Follow(SceneObject.Spawn("Car"));
+        var eye = Camera.Main!.Transform;
+
+        camera.ShakeCamera(duration: 0.5f, strength: 1, vibrato: 10, randmness: 90, snapping: false);
+        game.Wait(0.1f);
+        var shaken = eye.LocalPosition;
+        Assert.NotEqual(Vector3.Zero, shaken);
+
+        // A second shake while one runs is not started.
+        camera.ShakeCamera(duration: 5, strength: 1, vibrato: 10, randmness: 90, snapping: false);
+        game.Wait(0.6f);
+        Assert.Equal(Vector3.Zero, eye.LocalPosition);
+
+        camera.ChangeCameraByName("StartCamera1", smooth: false);
+        camera.ShakeCamera(duration: 0.5f, strength: 1, vibrato: 10, randmness: 90, snapping: false);
+        game.Wait(0.1f);
+        Assert.Equal(Vector3.Zero, eye.LocalPosition);
+    }
+
     private static Vector3 AfterABend(int framesASecond)
     {
         using var game = new GameRig(new RigOptions { FrameSeconds = 1f / framesASecond });

@@ -31,6 +31,21 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheHintAfterTheFirstPlayWaitsForTheGarageThoughTheWayLeadsThroughOtherScreens()
+    {
+        Preferences.SetInt(Cover.FirstPlayKey, Cover.FirstPlayMade);
+        foreach (var scene in (string[])["Cover", "Help", "Shop"])
+            Open(scene);
+        Assert.Equal(Cover.FirstPlayMade, Preferences.GetInt(Cover.FirstPlayKey));
+
+        Garage.DailyBonusControl.TodayIsFirstEnterGame();
+        Open("Garage");
+        game.Wait(1);
+        Assert.Equal(1, game.Find("Next level hint").Transform.LocalScale.X, 0.01f);
+        Assert.Equal(Cover.FirstPlayHinted, Preferences.GetInt(Cover.FirstPlayKey));
+    }
+
+    [Fact]
     public void FreeDrivingOpensWithExactlyEnoughStarsAndPlayLeavesIt()
     {
         EarnStars(Main.Player.unlockStarsNumber - 1);
@@ -54,6 +69,31 @@ public sealed class MenuTests : IDisposable
         Open("Cover");
         game.Click("Play");
         Assert.False(ModeInfo.GetSington().IsInFreeMode());
+    }
+
+    [Fact]
+    public void TheTitlesSpareOperationsSayThatNoVideoIsReadyAndOpenFreeDriving()
+    {
+        Open("Cover");
+        var cover = game.Find<Cover>();
+        cover.SHowNOAD();
+        game.Wait(0.3f);
+        var notice = game.Find<InfoWindowsCtrl>();
+        Assert.Equal(InfoWindowsCtrl.notAdCheckinternet, notice.info!.Text);
+        var buttons = new[] { notice.ok, notice.yes, notice.no };
+        Assert.Equal([1f, 0f, 0f], buttons.Select(button => button!.Transform.LocalScale.X));
+        game.Tap(Key.Enter);
+        Assert.Null(Stage.Find<InfoWindowsCtrl>());
+
+        Assert.Null(GameRig.Reachable("Free drive"));
+        cover.UnlockChellengeMode();
+        game.Step();
+        Assert.Equal(1, Preferences.GetInt("FreeModeIsUnLock"));
+        Assert.NotNull(GameRig.Reachable("Free drive"));
+
+        cover.OnMusic(false);
+        cover.OnSound(true);
+        Assert.Equal((true, false), (Volumes.MusicMuted, Volumes.SoundMuted));
     }
 
     [Fact]

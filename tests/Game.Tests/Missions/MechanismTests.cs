@@ -173,6 +173,22 @@ public sealed class MechanismTests
         Assert.Equal(yaw, target.Transform.Angles.Y, 0.1);
     }
 
+    [Fact]
+    public void AStretchLearnsHowFarAScaleOfOneReachesAndThenKeepsHoldOfItsTarget()
+    {
+        using var game = new GameRig();
+        var target = SceneObject.Spawn("End").At(Vectors.Forward * 6);
+        var stretch = new ScaleLocalItem { zAxis = true, actionLimit = new(0, 100), targetConnect = target.Transform };
+        SceneObject.Spawn("Cable").Add(stretch).Transform.LocalScale = new Vector3(1, 1, 2);
+        stretch.Reset();
+        stretch.CaculateUnitLength();
+        Assert.Equal(3, stretch.unitLength, 0.001);
+
+        target.Transform.Position = Vectors.Forward * 12;
+        stretch.FreshItem();
+        Assert.Equal(4, stretch.Transform.LocalScale.Z, 0.001);
+    }
+
     private static JointItemConfigure Full(JointItem item, float seconds = 1) =>
         new() { item = item, targetPercent = 100, targetTime = seconds };
 

@@ -1,4 +1,6 @@
 using Kerbjumper.Dev.Promotion;
+using Kerbjumper.Platform.Services;
+using Microsoft.AspNetCore.Http;
 using Plexar;
 
 namespace Kerbjumper.Game.Tests.Promotion;
@@ -156,5 +158,43 @@ public sealed class ManagerTests : ServedGame
         Assert.Equal(
             """[{"game_id":"comet","resource_ids":["comet-0"]},{"game_id":"harbour","resource_ids":["harbour-0"]}]""",
             Calls(clicks)[1].Json["info"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void A_first_tap_and_an_installation_are_each_reported_once_while_their_report_is_under_way()
+    {
+        const string firstClick = "/statistic/game/innerfirstclick";
+        const string install = "/statistic/game/innerinstall";
+        var answers = new TaskCompletionSource();
+        foreach (var path in new[] { firstClick, install })
+        {
+            Server.Overrides[path] = async http =>
+            {
+                await answers.Task;
+                await http.Response.WriteAsync("""{"code":"0000","msg":"ok"}""");
+            };
+        }
+
+        StartClient();
+        Manager.ShowBannerAd();
+        var card = Manager.currentPromotBannerItem!.detailItem!;
+        card.FillInfo(Manager.promotGames.Find(game => game.game_id == "comet"));
+        card.SendClickPromotEvent();
+        Game.Step();
+        card.SendClickPromotEvent();
+        Install("comet");
+        for (var refocus = 0; refocus < 2; refocus++)
+        {
+            Application.HasFocus = false;
+            Game.Step();
+            Application.HasFocus = true;
+            Game.Step();
+        }
+
+        answers.SetResult();
+        Game.Until(() => Calls("/statistic/game/inneratclick").Count == 2);
+        Game.Wait(0.5f);
+
+        Assert.Equal((1, 1), (Calls(firstClick).Count, Calls(install).Count));
     }
 }

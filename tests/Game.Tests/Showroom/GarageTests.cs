@@ -170,8 +170,16 @@ public sealed class GarageTests : GarageVisit
             Assert.Equal(difficulty, Rig.Find<LevelEasyHard>().text.Text);
         }
 
+        // Each page has its ground, drawn beneath every button.
+        var pager = Rig.Find<SelectType1>();
+        var pieces = Rig.Find("Pages").Transform.Children.Select(child => child.Object).ToList();
+        var grounds = pieces.TakeWhile(piece => piece.Name.StartsWith("Page_")).ToList();
+        var pages = grounds.Select(ground => ground.Frame.AnchoredPosition.X / pager.pageDistance);
+        Assert.Equal([0, 1, 2, 3], pages.Order());
+        Assert.All(pieces.Skip(grounds.Count), piece => Assert.StartsWith("Level_", piece.Name));
+
         Click("Previous page");
-        Assert.Equal(2, Rig.Find<SelectType1>().nowPage);
+        Assert.Equal(2, pager.nowPage);
         Click("Back");
         Assert.Equal(("Garage", false), (Stage.Active.Name, LevelAndScenePanelControl.instance!.isShow));
     }

@@ -65,6 +65,20 @@ public sealed class DialogTests : IDisposable
     public void ADropDownListsAnEnumerationAsItIsDeclared() =>
         Assert.Equal(["Forward", "Reverse", "Neutral"], DropDownItem.GetEnumStringList<Gear>());
 
+    [Theory]
+    [InlineData("Reverse", true)]
+    [InlineData("reverse", false)]
+    [InlineData("-1", false)]
+    [InlineData("Reverse, Forward", false)]
+    public void ADropDownReadsBackOnlyTheNamesOfItsEnumeration(string value, bool parses)
+    {
+        var list = game.Find<DropDownItem>();
+        list.Init([value], value);
+        Assert.Equal(parses, list.TryGetEnumValue<Gear>(out var gear));
+        Assert.Equal(parses ? Gear.Reverse : default, gear);
+        Assert.Equal(!parses, game.HasLogged($"Parse Value({value}) to  EnumType(Gear) Exception :"));
+    }
+
     [Fact]
     public void TheLogViewBreaksIndentsAndColoursItsLines()
     {

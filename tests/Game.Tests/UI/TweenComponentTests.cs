@@ -87,6 +87,27 @@ public sealed class TweenComponentTests : IDisposable
     }
 
     [Fact]
+    public void ACopiedSetUpRootsTheCopyAtItsOwnObjectAndLeavesItsGradientAlone()
+    {
+        var template = Place(new WidgetTween { tweenName = "Template", hideTime = 0.2f });
+        template.rootTarget = template.Object;
+        var copy = Place(new WidgetTween());
+        var ownGradient = copy.colorGradient;
+        WidgetTween.PaterConfigureFromPrefabTween(copy, template);
+        Assert.Equal(("Template", copy.Object), (copy.tweenName, copy.rootTarget));
+        Assert.Same(ownGradient, copy.colorGradient);
+
+        WidgetTween.HideTween("Template");
+        game.Wait(0.3f);
+        Assert.False(template.Object.IsActive || copy.Object.IsActive);
+
+        var elsewhere = SceneObject.Spawn("Elsewhere");
+        template.rootTarget = elsewhere;
+        WidgetTween.PaterConfigureFromPrefabTween(copy, template);
+        Assert.Same(elsewhere, copy.rootTarget);
+    }
+
+    [Fact]
     public void ACountNeverOvershootsAndOutlivesBeingSwitchedOff()
     {
         var counter = SceneObject.Spawn("Counter").Add(new NumberShowWithAnim { text = new Label() });

@@ -10,10 +10,10 @@ public sealed class Course
     public const float Grid = 74;
 
     /// <summary>Metres into the finish tile.</summary>
-    const float FinishDepth = 34;
+    private const float FinishDepth = 34;
 
-    readonly List<PlacedTile> tiles = [new(World.Tiles.Start, Vector2.Zero, 0, false, 0)];
-    Vector2 heading = Vector2.UnitY;
+    private readonly List<PlacedTile> tiles = [new(World.Tiles.Start, Vector2.Zero, 0, false, 0)];
+    private Vector2 heading = Vector2.UnitY;
 
     /// <param name="entries">The tile lines of a level file, from "start" to "finish".</param>
     public Course(IReadOnlyList<Entry> entries)
@@ -66,14 +66,14 @@ public sealed class Course
         };
     }
 
-    static int TurnOf(Entry entry) => (entry.Flag("left"), entry.Flag("right")) switch
+    private static int TurnOf(Entry entry) => (entry.Flag("left"), entry.Flag("right")) switch
     {
         (true, false) => -1,
         (false, true) => 1,
         _ => throw entry.Mistake($"\"{entry.Kind}\" is a turn: add \"left\" or \"right\""),
     };
 
-    void Append(Entry entry, Tile tile, float yaw, bool isReversed)
+    private void Append(Entry entry, Tile tile, float yaw, bool isReversed)
     {
         var last = tiles[^1];
         var placed = new PlacedTile(tile, last.Cell + heading, yaw, isReversed, Length);

@@ -8,7 +8,7 @@ public readonly record struct Flight(float Lip, float Height, float Slope, float
     /// <summary>In m/s; every car reaches it.</summary>
     public const float UsualSpeed = 20;
 
-    const float Gravity = 16;
+    private const float Gravity = 16;
 
     public float HeightAt(float distance)
     {

@@ -7,12 +7,12 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Turns the text of a level file into the level's template.</summary>
 public static class LevelBuilder
 {
-    const float RespawnSpacing = 32;
+    private const float RespawnSpacing = 32;
 
     /// <summary>Metres that a car needs to get up to speed for a jump, and to settle after it.</summary>
-    const float RunUp = 52;
+    private const float RunUp = 52;
 
-    const float RunOut = 14;
+    private const float RunOut = 14;
 
     /// <summary>Metres between the places that are tried for a respawn point.</summary>
     const float RespawnStep = 2;
@@ -28,7 +28,7 @@ public static class LevelBuilder
     const float JumpGateBeyondLanding = 3;
 
     /// <summary>Free mode pays ten coins a point, so its stunts score little.</summary>
-    const float FreeModeScoreShare = 0.04f;
+    private const float FreeModeScoreShare = 0.04f;
 
     /// <exception cref="LevelMistake">The file asks for something that cannot be built.</exception>
     public static LevelDraft Build(string name, string text)
@@ -57,7 +57,7 @@ public static class LevelBuilder
         return level;
     }
 
-    static void AddJumps(LevelDraft level, PlacedTile tile)
+    private static void AddJumps(LevelDraft level, PlacedTile tile)
     {
         // A gap without a kicker is crossed by a ramp or a machine, which needs the run-up just as much.
         var pastTheMiddle = tile.Start + RoadMapCreator.CellSize * 0.7f;
@@ -82,7 +82,7 @@ public static class LevelBuilder
         }
     }
 
-    static SceneObject Respawns(LevelDraft level)
+    private static SceneObject Respawns(LevelDraft level)
     {
         var course = level.Course;
         List<float> distances = [Course.Grid];

@@ -8,12 +8,12 @@ using Kerbjumper.Game.Gameplay;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>What every level has: the grid, the points of the intro, the finish and the net below it all.</summary>
-static class LevelFixtures
+internal static class LevelFixtures
 {
     /// <summary>The top of the catch volume: below the lowest road and above the water.</summary>
-    const float CatchHeight = -13;
+    private const float CatchHeight = -13;
 
-    const float CatchDepth = 60;
+    private const float CatchDepth = 60;
 
     /// <summary>Cells of margin that the catch volume has beyond the course on every side.</summary>
     const int CatchMarginCells = 2;
@@ -53,7 +53,7 @@ static class LevelFixtures
             level.Root.Holding(At(Finish(objectives), grid with { Distance = level.Course.FinishLine }));
     }
 
-    static SceneObject Finish(LevelObjectives objectives)
+    private static SceneObject Finish(LevelObjectives objectives)
     {
         const float width = RoadShape.StandardWidth;
         objectives.finishShut = Arches.ShutFinish(width);
@@ -63,7 +63,7 @@ static class LevelFixtures
         return Arches.Finish(width).Holding(objectives.finishOpen, objectives.finishShut);
     }
 
-    static SceneObject CatchVolume(Course course)
+    private static SceneObject CatchVolume(Course course)
     {
         var low = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Min);
         var high = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Max);
@@ -74,5 +74,5 @@ static class LevelFixtures
             .With(new OutSideTriger());
     }
 
-    static SceneObject At(SceneObject piece, Spot spot) => piece.At(spot.Position, spot.Upright.ToEuler());
+    private static SceneObject At(SceneObject piece, Spot spot) => piece.At(spot.Position, spot.Upright.ToEuler());
 }

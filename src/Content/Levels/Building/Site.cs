@@ -7,9 +7,9 @@ namespace Kerbjumper.Content.Levels;
 public sealed class Site
 {
     /// <summary>How far beyond the kerb the ground is still level with the road.</summary>
-    const float VergeReach = 2.6f;
+    private const float VergeReach = 2.6f;
 
-    const float LongestFlight = 45;
+    private const float LongestFlight = 45;
 
     /// <summary>Metres before a lip over which the rich line keeps to the flight's speed.</summary>
     const float FlightRunUp = 12;
@@ -160,7 +160,7 @@ public sealed class Site
     public void Block(Spot spot, float length, float width) =>
         Occupy(spot, length, width, RouteLine.Both, isSolid: true);
 
-    void Occupy(Spot spot, float length, float width, RouteLine line, bool isSolid)
+    private void Occupy(Spot spot, float length, float width, RouteLine line, bool isSolid)
     {
         var along = new Span(spot.Distance, spot.Distance + length);
         Route.Avoid(new Obstacle(line, along, new Span(spot.X - width / 2, spot.X + width / 2), isSolid, Entry));

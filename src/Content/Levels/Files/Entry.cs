@@ -8,10 +8,10 @@ namespace Kerbjumper.Content.Levels;
 /// </summary>
 public sealed partial class Entry
 {
-    readonly string place;
-    readonly List<string> words;
-    readonly HashSet<string> unread;
-    readonly SortedSet<string> known = new(StringComparer.Ordinal);
+    private readonly string place;
+    private readonly List<string> words;
+    private readonly HashSet<string> unread;
+    private readonly SortedSet<string> known = new(StringComparer.Ordinal);
 
     public Entry(string place, string line)
     {

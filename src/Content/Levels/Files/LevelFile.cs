@@ -3,7 +3,7 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>A level as it is written: a name, an idea, and tiles with their furniture indented below them.</summary>
 public sealed class LevelFile
 {
-    readonly List<(Entry Tile, List<Entry> Furniture)> tiles = [];
+    private readonly List<(Entry Tile, List<Entry> Furniture)> tiles = [];
 
     /// <exception cref="LevelMistake">The text is not a level.</exception>
     public LevelFile(string fileName, string text)

@@ -14,6 +14,6 @@ public readonly record struct Span(float From, float To)
 
     public float At(float share) => float.Lerp(From, To, share);
 
-    static float? ParseNumber(string text) =>
+    private static float? ParseNumber(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
 }

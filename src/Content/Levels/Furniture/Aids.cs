@@ -6,14 +6,14 @@ using Kerbjumper.Platform.Physics;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Zones that push, steer or film the car, and the traffic that it meets.</summary>
-static class Aids
+internal static class Aids
 {
-    const float PathSpacing = 8;
-    const float WaypointSpacing = 6;
-    const float GantrySetback = 1.2f;
+    private const float PathSpacing = 8;
+    private const float WaypointSpacing = 6;
+    private const float GantrySetback = 1.2f;
 
     /// <summary>Traffic sets off when the player is this many metres before its stretch.</summary>
-    const float TrafficNotice = 70;
+    private const float TrafficNotice = 70;
 
     /// <summary>Metres before an automatic stretch from which the route keeps to its line.</summary>
     const float AutoDriveLeadIn = 10;
@@ -128,11 +128,11 @@ static class Aids
         site.Hang(zone.With(new CameraTriggrt { cameraName = view }), middle.Position, middle.Upright);
     }
 
-    static Pose PoseOf(Spot spot) => new(spot.Position, spot.Rotation);
+    private static Pose PoseOf(Spot spot) => new(spot.Position, spot.Rotation);
 
-    static List<Vector3> Positions(List<Spot> spots) => spots.ConvertAll(spot => spot.Position);
+    private static List<Vector3> Positions(List<Spot> spots) => spots.ConvertAll(spot => spot.Position);
 
-    static List<Spot> Path(Site site)
+    private static List<Spot> Path(Site site)
     {
         var steps = (int)((site.To - site.From) / PathSpacing);
         if (steps < 2)

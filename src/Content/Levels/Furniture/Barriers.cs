@@ -7,7 +7,7 @@ using Kerbjumper.Platform.Physics;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Things that stop a car. Each is long in its own z, and a row of blocks lines itself up.</summary>
-static class Barriers
+internal static class Barriers
 {
     /// <summary>Metres left between blocks in a row, and between containers.</summary>
     const float BlockGap = 0.2f;
@@ -59,7 +59,7 @@ static class Barriers
         return model.With(new BoxCollider { Size = size, Centre = Vectors.Up * size.Y / 2 });
     }
 
-    static void Place(Site site, SceneObject model, Vector3 size, Spot spot)
+    private static void Place(Site site, SceneObject model, Vector3 size, Spot spot)
     {
         site.Put(Solid(model, size), spot);
         var turn = Rotations.Yaw(spot.Turn);

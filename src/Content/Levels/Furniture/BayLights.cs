@@ -10,7 +10,7 @@ namespace Kerbjumper.Content.Levels;
 /// </summary>
 public sealed class BayLights : Script
 {
-    const float SignTurnRate = 70;
+    private const float SignTurnRate = 70;
 
     public ParkArea? exact;
     public EasyParkTrigger? easy;
@@ -39,7 +39,7 @@ public sealed class BayLights : Script
             Celebrate();
     }
 
-    void Celebrate()
+    private void Celebrate()
     {
         Enabled = false;
         sign.SetActive(false);

@@ -10,9 +10,9 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Parking bays. Each lies around its origin and is entered along z.</summary>
 public static class Bays
 {
-    const float LineWidth = 0.32f;
-    const float BeaconHeight = 2.6f;
-    const float SignHeight = 5.6f;
+    private const float LineWidth = 0.32f;
+    private const float BeaconHeight = 2.6f;
+    private const float SignHeight = 5.6f;
 
     /// <summary>Metres between the edge of an easy bay and the part of it that counts.</summary>
     const float EasyMargin = 1.5f;
@@ -20,8 +20,8 @@ public static class Bays
     static readonly Vector2 EasySize = new(6, 10);
     static readonly Vector2 ExactSize = new(4.8f, 8);
 
-    static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
-    static readonly Material Wash =
+    private static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
+    private static readonly Material Wash =
         new("Bay Wash") { IsUnlit = true, IsDoubleSided = true, Blend = BlendMode.Transparent };
 
     public static void Place(Site site)
@@ -62,7 +62,7 @@ public static class Bays
     }
 
     /// <summary>The lines lie just outside the bay's size, so that all of it can be used.</summary>
-    static (Vector3 Centre, Vector2 Size)[] Edges(Vector2 size)
+    private static (Vector3 Centre, Vector2 Size)[] Edges(Vector2 size)
     {
         var reach = (size + new Vector2(LineWidth)) / 2;
         var (lengthways, across) = (new Vector2(LineWidth, size.Y), new Vector2(size.X + 2 * LineWidth, LineWidth));
@@ -73,7 +73,7 @@ public static class Bays
         ];
     }
 
-    static SceneObject Marked(Vector2 size)
+    private static SceneObject Marked(Vector2 size)
     {
         var lines = Array.ConvertAll(Edges(size), edge => Flat("Line", Paint, kit =>
             kit.Plate(Outlines.Rectangle(edge.Size.X, edge.Size.Y)).At(edge.Centre + Vectors.Up * 0.05f)));
@@ -92,7 +92,7 @@ public static class Bays
             .Holding(beacon.Object, sign, confetti.Object);
     }
 
-    static MeshVisual Flat(string name, Material material, Action<MeshBuilder> build) =>
+    private static MeshVisual Flat(string name, Material material, Action<MeshBuilder> build) =>
         new SceneObject(name)
             .Add(new MeshVisual { Mesh = Models.Bake(build), Material = material, CastsShadow = false });
 }

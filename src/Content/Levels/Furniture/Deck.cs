@@ -6,12 +6,12 @@ namespace Kerbjumper.Content.Levels;
 
 /// <summary>A striped surface to drive on that follows the road below it: a ramp, a plank, a bank.</summary>
 /// <param name="HeightsAt">The heights of its left and right edge, a share of the way along.</param>
-sealed record Deck(
+internal sealed record Deck(
     string Name, float Length, float Width, Colour Stripe, Func<float, (float Left, float Right)> HeightsAt)
 {
-    const float StripeLength = 1.3f;
-    const float Sunk = -0.3f;
-    const float Trim = 0.3f;
+    private const float StripeLength = 1.3f;
+    private const float Sunk = -0.3f;
+    private const float Trim = 0.3f;
 
     /// <summary>Builds it from the middle of its near edge onwards.</summary>
     public void Lay(Site site, Spot start)
@@ -44,7 +44,7 @@ sealed record Deck(
         site.Level.Root.Holding(deck);
     }
 
-    Vector3[] Section(Spot start, float share)
+    private Vector3[] Section(Spot start, float share)
     {
         var road = start.Moved(ahead: Length * share).Road;
         var (left, right) = HeightsAt(share);

@@ -6,7 +6,7 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Things that are there to be looked at.</summary>
-static class Decorations
+internal static class Decorations
 {
     public static void Banner(Site site) =>
         site.Erect(Arches.Gantry(site.Spot.Road.Width, "kerbjumper", Paints.Blue), site.Spot);
@@ -46,7 +46,7 @@ static class Decorations
             site.Put(Toys.BeachBall(), spot);
     }
 
-    static void Line(Site site, float spacing, float turn, Func<int, SceneObject> build)
+    private static void Line(Site site, float spacing, float turn, Func<int, SceneObject> build)
     {
         foreach (var (number, spot) in site.Roadside(spacing).Index())
             site.Erect(build(number), spot with { Turn = spot.Turn + turn, Y = spot.Y - 0.08f });

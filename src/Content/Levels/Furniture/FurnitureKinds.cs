@@ -5,7 +5,7 @@ namespace Kerbjumper.Content.Levels;
 /// </summary>
 public static class FurnitureKinds
 {
-    static readonly Dictionary<string, Action<Site>> Kinds = new()
+    private static readonly Dictionary<string, Action<Site>> Kinds = new()
     {
         ["stars"] = Pickups.Stars,
 

@@ -7,14 +7,14 @@ using Kerbjumper.Platform.Physics;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>The stunts that are scored by passing through something.</summary>
-static class GateStunts
+internal static class GateStunts
 {
-    const int GatesInChain = 4;
-    const float GateWidth = 5.2f;
-    const float TrapLength = 30;
+    private const int GatesInChain = 4;
+    private const float GateWidth = 5.2f;
+    private const float TrapLength = 30;
 
     /// <summary>The trap's length at 21.5 m/s, which the first car reaches only with its boost.</summary>
-    const float TrapSeconds = 1.4f;
+    private const float TrapSeconds = 1.4f;
 
     /// <summary>The widest that a trap's gantries span, in metres beyond the usual road.</summary>
     const float TrapOverhang = 6;

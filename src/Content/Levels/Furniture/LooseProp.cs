@@ -7,11 +7,11 @@ namespace Kerbjumper.Content.Levels;
 
 /// <summary>A kind of thing that is knocked flying.</summary>
 /// <param name="Size">Of the box that it tumbles as.</param>
-sealed record LooseProp(
+internal sealed record LooseProp(
     string Name, Mesh Model, Vector3 Size, float Mass, string Sound, string Source = RoadDyItem.SmallProp)
 {
-    const float SeenWithin = 150;
-    const float SecondsLying = 6;
+    private const float SeenWithin = 150;
+    private const float SecondsLying = 6;
 
     public static LooseProp Cone => field ??= new("Cone", PropModels.Cone(), new(0.8f, 1.3f, 0.8f), 6, "Smash_Plastic");
 
@@ -46,6 +46,6 @@ sealed record LooseProp(
         });
 
     /// <summary>No stunt listens for a pole.</summary>
-    static LooseProp Pole(Colour colour) =>
+    private static LooseProp Pole(Colour colour) =>
         new("Pole", PropModels.SlalomPole(colour), new(0.4f, 3.2f, 0.4f), 5, "Smash_Plastic", "pole");
 }

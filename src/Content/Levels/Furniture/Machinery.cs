@@ -5,13 +5,13 @@ using Kerbjumper.Game.Gameplay;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Machines on the road. The route stands before each one that has a signal until it turns green.</summary>
-static class Machinery
+internal static class Machinery
 {
     /// <summary>Metres from the waiting car's middle to the machine.</summary>
-    const float WaitingGap = 10;
+    private const float WaitingGap = 10;
 
     /// <summary>Metres that a car put back on the road needs to see a machine coming.</summary>
-    const float RespawnGap = 16;
+    private const float RespawnGap = 16;
 
     public static void Gate(Site site) =>
         Install(site, Crossings.Gate(site.Spot.Road.Edge, TimingOf(site, new(1.6f, Clear: 4, Blocked: 1.5f))),
@@ -43,11 +43,11 @@ static class Machinery
         site.Block(site.Spot.Moved(ahead: -radius), 2 * radius, 2 * radius);
     }
 
-    static Timing TimingOf(Site site, Timing usual) =>
+    private static Timing TimingOf(Site site, Timing usual) =>
         usual with { Clear = site.Entry.Size("clear", usual.Clear), Delay = site.Entry.Number("delay", 0) };
 
     /// <summary>The reach is how far the machine extends before and after its place.</summary>
-    static void Install(Site site, Machine machine, float reach)
+    private static void Install(Site site, Machine machine, float reach)
     {
         var middle = site.Spot with { X = 0 };
         if (middle.Road.Has(RoadTraits.Tunnel))

@@ -6,9 +6,9 @@ using Kerbjumper.Platform.Interface;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>The bar that fills above the car while it holds still in a bay.</summary>
-static class ParkingBar
+internal static class ParkingBar
 {
-    static readonly Vector2 TrackSize = new(280, 28);
+    private static readonly Vector2 TrackSize = new(280, 28);
 
     public static SceneObject Build()
     {
@@ -24,7 +24,7 @@ static class ParkingBar
         return new SceneObject("ParkInfo", new Frame()).With(new Canvas(), new ParkInfo { bar = fill }).Holding(panel);
     }
 
-    static SceneObject Part(string name, Image image, Vector2 size, Vector2 place)
+    private static SceneObject Part(string name, Image image, Vector2 size, Vector2 place)
     {
         image.BlocksPointer = false;
         return new SceneObject(name, new Frame { ExtraSize = size, AnchoredPosition = place }).With(image);

@@ -13,14 +13,14 @@ public static class Pickups
 {
     public const string SparklePath = "StarSparkle";
 
-    const float Hover = 1.7f;
-    const float Reach = 1.5f;
-    const float Spacing = 12;
-    const float SeenWithin = 190;
+    private const float Hover = 1.7f;
+    private const float Reach = 1.5f;
+    private const float Spacing = 12;
+    private const float SeenWithin = 190;
 
-    static readonly Material Gold = new("Gold") { Emission = new Colour(0.42f, 0.27f, 0) };
+    private static readonly Material Gold = new("Gold") { Emission = new Colour(0.42f, 0.27f, 0) };
 
-    static Mesh Model => field ??= Models.Bake(kit =>
+    private static Mesh Model => field ??= Models.Bake(kit =>
     {
         var outline = Outlines.Star(1.35f, 0.68f);
         kit.Loft(
@@ -48,7 +48,7 @@ public static class Pickups
         return new SceneObject("Star Sparkle").With(burst, new Fleeting());
     }
 
-    static SceneObject Star() => new SceneObject("Star") { Layer = SRLayers.Trigger.index }.With(
+    private static SceneObject Star() => new SceneObject("Star") { Layer = SRLayers.Trigger.index }.With(
         new MeshVisual { Mesh = Model, Material = Gold, DrawDistance = SeenWithin },
         new SphereCollider { Radius = Reach, IsTrigger = true },
         MapMarks.Star(),

@@ -3,15 +3,15 @@ using Kerbjumper.Content.World;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>The stunts that lift a car off the road. Each starts at its place and runs on along the road.</summary>
-static class RampStunts
+internal static class RampStunts
 {
     /// <summary>How much of a ramp's height comes from its curve; the rest is an even slope.</summary>
-    const float Curve = 0.55f;
+    private const float Curve = 0.55f;
 
-    const float LongJumpReach = 15;
+    private const float LongJumpReach = 15;
 
     /// <summary>Above every car's roof.</summary>
-    const float Headroom = 3.4f;
+    private const float Headroom = 3.4f;
 
     /// <summary>A deck's checkpoints are spread between these shares of its length.</summary>
     const float FirstCheckpoint = 0.3f;
@@ -86,14 +86,14 @@ static class RampStunts
         site.Offer(spot.Moved(right: -spot.Side * halfTrack), length, width + 2 * halfTrack, runUp: 12);
     }
 
-    static Spot Beside(Site site, float width)
+    private static Spot Beside(Site site, float width)
     {
         var spot = site.SpotAt(0);
         var side = site.NamedSide;
         return spot.X != 0 ? spot : spot with { X = side * (spot.Road.HalfWidth - width / 2) };
     }
 
-    static void Checkpoints(Site site, string source, Spot start, float length, int count)
+    private static void Checkpoints(Site site, string source, Spot start, float length, int count)
     {
         for (var index = 0; index < count; index++)
         {
@@ -103,8 +103,8 @@ static class RampStunts
     }
 
     /// <summary>Rises from 0 to 1 over so many metres, and falls again at the far end.</summary>
-    static float Plateau(float share, float length, float rise) =>
+    private static float Plateau(float share, float length, float rise) =>
         Profile.Ease(Math.Min(share, 1 - share) * length / rise);
 
-    static (float, float) Level(float height) => (height, height);
+    private static (float, float) Level(float height) => (height, height);
 }

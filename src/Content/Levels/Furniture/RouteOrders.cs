@@ -3,7 +3,7 @@ using Kerbjumper.Game.Gameplay;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Lines of a level file that build nothing and only tell the autopilot how to drive.</summary>
-static class RouteOrders
+internal static class RouteOrders
 {
     public static void Line(Site site)
     {

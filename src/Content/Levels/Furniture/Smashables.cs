@@ -11,16 +11,16 @@ using Kerbjumper.Platform.Physics;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Things to drive through and over.</summary>
-static class Smashables
+internal static class Smashables
 {
     /// <summary>A car's scale before it is crushed; crushing leaves a little under half of its height.</summary>
-    const float IntactScale = 8;
+    private const float IntactScale = 8;
 
-    const float CrushSeconds = 0.08f;
-    const float CarSeenWithin = 160;
+    private const float CrushSeconds = 0.08f;
+    private const float CarSeenWithin = 160;
 
     /// <summary>Props come loose when the player is this near, well before they are hit.</summary>
-    const float WakingReach = 16;
+    private const float WakingReach = 16;
 
     /// <summary>Metres between props in a row along the road, and across it.</summary>
     const float RowSpacingAlong = 5;
@@ -33,7 +33,7 @@ static class Smashables
     /// <summary>Metres between the middles of scrap cars side by side.</summary>
     const float ScrapCarPitch = 2.6f;
 
-    static readonly RoadCarKind[] CarKinds =
+    private static readonly RoadCarKind[] CarKinds =
         [RoadCarKind.Hatchback, RoadCarKind.Saloon, RoadCarKind.Taxi, RoadCarKind.Saloon];
 
     public static void Row(Site site, LooseProp kind)
@@ -114,7 +114,7 @@ static class Smashables
     }
 
     /// <summary>Row 0 is the longest; each piece gets its place in pitches from the middle of its row.</summary>
-    static IEnumerable<SceneObject> Triangle(int rows, Func<float, int, SceneObject> pieceAt) =>
+    private static IEnumerable<SceneObject> Triangle(int rows, Func<float, int, SceneObject> pieceAt) =>
         from row in Enumerable.Range(0, rows)
         from place in Enumerable.Range(0, rows - row)
         select pieceAt(place - (rows - row - 1) / 2f, row);
@@ -122,7 +122,7 @@ static class Smashables
     /// <summary>
     /// The car is crushed along its own z axis, so it lies on its back and its parts are turned upright.
     /// </summary>
-    static SceneObject Crushable(int looks)
+    private static SceneObject Crushable(int looks)
     {
         var (kind, paint) = (CarKinds[looks % CarKinds.Length], RoadCars.Paints[looks % RoadCars.Paints.Count]);
         var shards = Sprays.Debris(paint, Colour.Hex(0xBFE8FF));
@@ -153,7 +153,7 @@ static class Smashables
     }
 
     /// <summary>What wheels feel of a car: a mound with gentle sides.</summary>
-    static Vector3[] Hump() =>
+    private static Vector3[] Hump() =>
     [
         .. Outlines.Rectangle(4.4f, 6).Select(corner => corner.WithZ(0) / IntactScale),
         .. Outlines.Rectangle(1.4f, 3).Select(corner => corner.WithZ(0.95f) / IntactScale),

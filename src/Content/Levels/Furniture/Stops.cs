@@ -6,14 +6,14 @@ using Kerbjumper.Game.Gameplay;
 namespace Kerbjumper.Content.Levels;
 
 /// <summary>Places where somebody waits on a pavement along the right edge of the road, with a bay beside it.</summary>
-static class Stops
+internal static class Stops
 {
-    const int Passengers = 6;
+    private const int Passengers = 6;
 
     /// <summary>From the middle of the bay to the middle of the pavement.</summary>
-    const float PavementOffset = 4.4f;
+    private const float PavementOffset = 4.4f;
 
-    const float NarrowestRoad = 9;
+    private const float NarrowestRoad = 9;
 
     /// <summary>Passengers queue in two files from this many metres ahead of the bay's middle, a pace apart.</summary>
     const float QueueFront = 1.6f;
@@ -24,7 +24,7 @@ static class Stops
     /// <summary>Degrees that the passengers are turned from the road.</summary>
     const float QueueFacing = -125;
 
-    static readonly Vector2 BusBaySize = new(5.2f, 9);
+    private static readonly Vector2 BusBaySize = new(5.2f, 9);
 
     public static void BusStop(Site site)
     {
@@ -52,7 +52,7 @@ static class Stops
         round.Object.Holding(site.Put(marker, PullIn(site, stall)));
     }
 
-    static CargoLoader BeginRound(Site site)
+    private static CargoLoader BeginRound(Site site)
     {
         var round = site.Hang(new SceneObject("Delivery Round"), Vector3.Zero, Quaternion.Identity);
         site.Level.Objectives.Add(new Objective { target = round, doneMessage = Objective.GoodsDelivered });
@@ -60,7 +60,7 @@ static class Stops
     }
 
     /// <summary>Lays the pavement, leads the route into the bay, and gives the bay's place.</summary>
-    static Spot PullIn(Site site, SceneObject pavement)
+    private static Spot PullIn(Site site, SceneObject pavement)
     {
         var bay = site.Spot;
         if (bay.Road.Width < NarrowestRoad)
@@ -73,7 +73,7 @@ static class Stops
         return bay;
     }
 
-    static DancePeople Passenger(int number, int seed)
+    private static DancePeople Passenger(int number, int seed)
     {
         var side = number % 2 == 0 ? -QueueStagger : QueueStagger;
         var place = new Vector3(PavementOffset + side, 0.04f, QueueFront - QueuePace * number);

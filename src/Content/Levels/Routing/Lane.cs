@@ -3,24 +3,24 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>
 /// How far right of the road's middle one line runs: it eases between fixed points, and drifts back between far ones.
 /// </summary>
-sealed class Lane(Course course)
+internal sealed class Lane(Course course)
 {
     /// <summary>From the middle of a car to the kerb.</summary>
-    const float EdgeMargin = 1.3f;
+    private const float EdgeMargin = 1.3f;
 
-    const float EasingLength = 40;
-    const float RunIn = 5;
-    const float RunOut = 3;
+    private const float EasingLength = 40;
+    private const float RunIn = 5;
+    private const float RunOut = 3;
 
     /// <summary>
     /// A line may move this far between two points however near they are; a car's own width covers it.
     /// </summary>
-    const float FreeMove = 2.5f;
+    private const float FreeMove = 2.5f;
 
     /// <summary>The most metres across for each metre along.</summary>
-    const float SteepestMove = 1;
+    private const float SteepestMove = 1;
 
-    readonly List<Fix> fixes = [];
+    private readonly List<Fix> fixes = [];
 
     public void Aim(Span along, float x, Entry source)
     {
@@ -88,7 +88,7 @@ sealed class Lane(Course course)
             fix == null ? 0 : fix.X * World.Profile.Ease(1 - Math.Abs(distance - fix.Distance) / EasingLength);
     }
 
-    float Room(float distance) => Math.Max(0, course.At(distance).HalfWidth - EdgeMargin);
+    private float Room(float distance) => Math.Max(0, course.At(distance).HalfWidth - EdgeMargin);
 
-    sealed record Fix(float Distance, float X, Entry Source);
+    private sealed record Fix(float Distance, float X, Entry Source);
 }

@@ -6,14 +6,14 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Takes both lines into a bay and out again. A bay's turn is the way the car moves as it enters.</summary>
 public static class Manoeuvres
 {
-    const float TurningRadius = 6.5f;
-    const float FinalStraight = 5;
-    const float Step = 1;
-    const float Crawl = 4.5f;
-    const float LeadIn = 9;
-    const float ParallelShift = 4;
-    const float ParallelLength = 12;
-    const float ParallelStraight = 2;
+    private const float TurningRadius = 6.5f;
+    private const float FinalStraight = 5;
+    private const float Step = 1;
+    private const float Crawl = 4.5f;
+    private const float LeadIn = 9;
+    private const float ParallelShift = 4;
+    private const float ParallelLength = 12;
+    private const float ParallelStraight = 2;
 
     /// <summary>Parks by the options of the site's line: nose first, "reverse", or "parallel" to the kerb.</summary>
     public static void Park(Site site, Spot bay)
@@ -49,7 +49,7 @@ public static class Manoeuvres
         site.Route.Order(RouteLine.Both, lane, gate.X, site.Entry);
     }
 
-    static List<Spot> Swing(Spot bay, bool backsIn)
+    private static List<Spot> Swing(Spot bay, bool backsIn)
     {
         var heading = bay.Turn;
         var laneHeading = backsIn ? 180 * (bay.Turn == 0 ? bay.Side : Scalar.Sign(bay.Turn)) : 0;
@@ -74,16 +74,16 @@ public static class Manoeuvres
         }
     }
 
-    static List<Spot> Sidestep(Spot bay) =>
+    private static List<Spot> Sidestep(Spot bay) =>
     [
         .. Enumerable.Range(0, (int)(ParallelStraight + ParallelLength) + 2).Select(metres => bay.Moved(
             ahead: metres,
             right: -bay.Side * ParallelShift * Profile.Ease((metres - ParallelStraight) / ParallelLength))),
     ];
 
-    static RoutePoint Via(Spot spot, bool reverse) =>
+    private static RoutePoint Via(Spot spot, bool reverse) =>
         new() { Position = spot.Position, Speed = Crawl, Reverse = reverse };
 
-    static RoutePoint Parked(Spot bay, bool reverse) =>
+    private static RoutePoint Parked(Spot bay, bool reverse) =>
         Via(bay, reverse) with { Stop = RouteStop.Park, Heading = bay.Road.Yaw + bay.Turn };
 }

@@ -5,16 +5,16 @@ namespace Kerbjumper.Content.Levels;
 /// <summary>Works out the plain and the rich line from the road and from what the furniture asks of them.</summary>
 public sealed class RoutePlanner(Course course)
 {
-    const float Spacing = 4;
-    const float Overrun = 24;
+    private const float Spacing = 4;
+    private const float Overrun = 24;
 
-    readonly Dictionary<RouteLine,
+    private readonly Dictionary<RouteLine,
         Lane> lanes = new() { [RouteLine.Plain] = new(course), [RouteLine.Rich] = new(course) };
-    readonly List<Obstacle> obstacles = [];
-    readonly List<(RouteLine Line, Span Along, float X, Entry Source)> orders = [];
-    readonly List<(RouteLine Line, Span Along, float Speed)> limits = [];
-    readonly List<(RouteLine Line, Span Along)> boosts = [];
-    readonly List<Detour> detours = [];
+    private readonly List<Obstacle> obstacles = [];
+    private readonly List<(RouteLine Line, Span Along, float X, Entry Source)> orders = [];
+    private readonly List<(RouteLine Line, Span Along, float Speed)> limits = [];
+    private readonly List<(RouteLine Line, Span Along)> boosts = [];
+    private readonly List<Detour> detours = [];
 
     /// <summary>Draws a line through a place, unless something is in the way.</summary>
     public void Aim(RouteLine line, Span along, float x, Entry source)
@@ -37,11 +37,11 @@ public sealed class RoutePlanner(Course course)
 
     public Route Plan() => new() { points = [.. lanes.Keys.SelectMany(Plan)] };
 
-    static bool Covers(RouteLine asked, RouteLine line) => asked == RouteLine.Both || asked == line;
+    private static bool Covers(RouteLine asked, RouteLine line) => asked == RouteLine.Both || asked == line;
 
-    static bool Within(Span span, float distance) => distance >= span.From && distance <= span.To;
+    private static bool Within(Span span, float distance) => distance >= span.From && distance <= span.To;
 
-    IEnumerable<RoutePoint> Plan(RouteLine line)
+    private IEnumerable<RoutePoint> Plan(RouteLine line)
     {
         var lane = lanes[line];
         var ordered = orders.FindAll(order => Covers(order.Line, line));
@@ -68,7 +68,7 @@ public sealed class RoutePlanner(Course course)
         }
     }
 
-    RoutePoint PointAt(RouteLine line, float distance) => new()
+    private RoutePoint PointAt(RouteLine line, float distance) => new()
     {
         Position = course.At(distance).Point(lanes[line].At(distance)),
         Speed = limits

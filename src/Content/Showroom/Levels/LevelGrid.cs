@@ -15,13 +15,15 @@ internal static class LevelGrid
     private const float PageWidth = Width - 16;
     private const float PageHeight = 420;
     private const float DotStep = 30;
+    private const float PageWellAlpha = 0.35f;
 
     private static readonly Vector2 ButtonSize = new(136, 168);
     private static readonly Vector2 ButtonStep = new(154, -196);
+    private static readonly Vector2 PageWellSize = new(780, 410);
 
     public static SceneObject Build(SceneSelect maps)
     {
-        var content = Ui.Group("Pages").Fill().Holding(LevelButton());
+        var content = Ui.Group("Pages").Fill().Holding(LevelButton(), PageWell());
         var pager = new SelectType1
         {
             rectTransfrom = content.Frame,
@@ -33,6 +35,7 @@ internal static class LevelGrid
         var maker = new LevelListMaker
         {
             copyLevel = content.Child("Level"),
+            pagebg = content.Child("Page"),
             tileXDistance = ButtonStep.X,
             tileYDistance = ButtonStep.Y,
             pageDistance = PageWidth,
@@ -112,6 +115,10 @@ internal static class LevelGrid
             .Holding(icon.StartImage.Object.Holding(title), earned, figure)
             .Holding(icon.lockimage.Object, icon.levelText.Object);
     }
+
+    /// <summary>The darker ground of one page, which shows where a page ends while the pages are dragged.</summary>
+    private static SceneObject PageWell() =>
+        Ui.Box("Page", Palette.Ink.WithAlpha(PageWellAlpha)).Place(Anchor.Centre, 0, 0, PageWellSize.X, PageWellSize.Y);
 
     private static SceneObject Star(Sprite sprite, int index) =>
         Ui.Icon(sprite, 36).Place(Anchor.Bottom, (index - 1) * 38, index == 1 ? 16 : 12);

@@ -1,5 +1,6 @@
 using Kerbjumper.Content.Advertising;
 using Kerbjumper.Content.Kit;
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
@@ -33,7 +34,7 @@ internal static class CarActions
         var popUp = new UITween
         {
             tweenType = UITween.UITweenType.uiScale,
-            tweenName = "ToNext",
+            tweenName = BGMStayCtrl.NextLevelHint,
             showTargetScale = Vector3.One,
             showDelayTime = 1,
             showTime = 0.35f,

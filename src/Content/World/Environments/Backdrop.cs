@@ -3,13 +3,13 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Content.World;
 
 /// <summary>The water below a level and the two rings of hills beyond the fog.</summary>
-static class Backdrop
+internal static class Backdrop
 {
-    const float WaterRepeat = 110;
-    const int WaterCells = 10;
-    const float NearRing = 520;
-    const float FarRing = 640;
-    const int Sides = 7;
+    private const float WaterRepeat = 110;
+    private const int WaterCells = 10;
+    private const float NearRing = 520;
+    private const float FarRing = 640;
+    private const int Sides = 7;
 
     /// <summary>The far ring's hills are bigger than the near ring's.</summary>
     const float FarSize = 1.25f;
@@ -49,11 +49,12 @@ static class Backdrop
             Show("Water", Water(), WorldMaterials.Bottom, WaterRepeat));
     }
 
-    static SceneObject Show(string name, Surface surface, Material material, float step) => new SceneObject(name).With(
-        new MeshVisual { Mesh = surface.ToMesh(name), Material = material, CastsShadow = false },
-        new FollowsCamera { step = step });
+    private static SceneObject Show(string name, Surface surface, Material material, float step) =>
+        new SceneObject(name).With(
+            new MeshVisual { Mesh = surface.ToMesh(name), Material = material, CastsShadow = false },
+            new FollowsCamera { step = step });
 
-    static Surface Water()
+    private static Surface Water()
     {
         var water = new Surface();
         var reach = WaterCells / 2 * WaterRepeat;
@@ -65,7 +66,7 @@ static class Backdrop
     }
 
     /// <summary>Radius and height of each ring of a hill, from its foot to its top.</summary>
-    static Vector2[] Outline(HorizonShape shape) => shape switch
+    private static Vector2[] Outline(HorizonShape shape) => shape switch
     {
         HorizonShape.Buttes => [new(120, 0), new(66, 42), new(56, 92), new(0, 94)],
         HorizonShape.Peaks => [new(170, 0), new(92, 70), new(52, 112), new(0, 175)],
@@ -74,7 +75,7 @@ static class Backdrop
         _ => [new(200, 0), new(135, 46), new(66, 78), new(0, 88)],
     };
 
-    static void Hill(Surface hills, Painter painter, Vector3 foot, Quaternion bearing, float size, Random dice)
+    private static void Hill(Surface hills, Painter painter, Vector3 foot, Quaternion bearing, float size, Random dice)
     {
         // Only the half that faces inwards is ever seen, and it is flattened to keep it out of the level.
         var rings = Array.ConvertAll(Outline(painter.Map.Horizon), ring => Enumerable.Range(0, Sides + 1).Select(side =>
@@ -100,7 +101,7 @@ static class Backdrop
             hills.Triangle(painter.At(a, isTop, light), painter.At(b, isTop, light), painter.At(c, isTop, light));
     }
 
-    static void Tower(Surface hills, Painter painter, Vector3 foot, Quaternion bearing, float size, Random dice)
+    private static void Tower(Surface hills, Painter painter, Vector3 foot, Quaternion bearing, float size, Random dice)
     {
         var (width, height) = (dice.Next(26, 46), dice.Next(60, 130) * size);
         Panel(new Vector2(-width / 2f, 0), new Vector2(width / 2f, height), 0, isLit: false);
@@ -120,9 +121,9 @@ static class Backdrop
     }
 
     /// <summary>Colours a far point, fading it into the haze towards its foot.</summary>
-    readonly record struct Painter(Landscape Map, Colour Haze, float Distance)
+    private readonly record struct Painter(Landscape Map, Colour Haze, float Distance)
     {
-        const float HazeDepth = 48;
+        private const float HazeDepth = 48;
 
         public Corner At(Vector3 point, bool isTop, float light)
         {

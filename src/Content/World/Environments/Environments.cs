@@ -95,7 +95,7 @@ public static class Environments
         return map.IsSnowing ? stage.Holding(Weather.Snowfall()) : stage;
     }
 
-    static Atmosphere Day(uint zenith, uint horizon, float clouds) => new()
+    private static Atmosphere Day(uint zenith, uint horizon, float clouds) => new()
     {
         Zenith = Colour.Hex(zenith),
         Horizon = Colour.Hex(horizon),
@@ -106,7 +106,7 @@ public static class Environments
         FogEnd = FogEnd,
     };
 
-    static Atmosphere Dim(uint zenith, uint horizon, uint skyLight, uint groundLight, uint clouds, float stars)
+    private static Atmosphere Dim(uint zenith, uint horizon, uint skyLight, uint groundLight, uint clouds, float stars)
     {
         var sky = Day(zenith, horizon, clouds: 0.35f);
         sky.SkyLight = Colour.Hex(skyLight);

@@ -3,9 +3,9 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Paints the tiling textures of the road and the land.</summary>
-static class GroundTextures
+internal static class GroundTextures
 {
-    const int Size = 128;
+    private const int Size = 128;
 
     /// <summary>The road's white edge lines, as shares of the texture's width from its middle.</summary>
     const float EdgeLineInner = 0.453f;
@@ -69,6 +69,6 @@ static class GroundTextures
         return Colour.Hex(0xC48F55).Shaded(v * planks % 1 < 0.1f ? 0.5f : 0.8f + plank);
     });
 
-    static Colour Blend((uint Dark, uint Light) colours, float lightness) =>
+    private static Colour Blend((uint Dark, uint Light) colours, float lightness) =>
         Colour.Lerp(Colour.Hex(colours.Dark), Colour.Hex(colours.Light), lightness);
 }

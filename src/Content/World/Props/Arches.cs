@@ -6,10 +6,10 @@ namespace Kerbjumper.Content.World;
 /// <summary>Things that span the road. Each stands on the road's middle, and cars pass it along z.</summary>
 public static class Arches
 {
-    const float Clearance = 7.6f;
-    const float FinishLeg = 2.6f;
+    private const float Clearance = 7.6f;
+    private const float FinishLeg = 2.6f;
 
-    static readonly Vector2 BoardSize = new(11, 2.75f);
+    private static readonly Vector2 BoardSize = new(11, 2.75f);
 
     /// <summary>A lattice frame with a sign.</summary>
     public static SceneObject Gantry(float roadWidth, string sign, Colour colour)
@@ -91,6 +91,6 @@ public static class Arches
         return kit.ToObject("Stilts");
     }
 
-    static SceneObject FinishSign(string picture, float roadWidth) =>
+    private static SceneObject FinishSign(string picture, float roadWidth) =>
         Signs.Board(picture, BoardSize * roadWidth / RoadShape.StandardWidth).At(new Vector3(0, 9.6f, -1.4f));
 }

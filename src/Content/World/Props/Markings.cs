@@ -6,7 +6,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>Paint on the road.</summary>
 public static class Markings
 {
-    const float Lift = 0.06f;
+    private const float Lift = 0.06f;
 
     /// <summary>Two arrowheads that point along z.</summary>
     public static SceneObject Chevrons(Colour colour) => Painted("Chevrons", kit =>
@@ -27,7 +27,7 @@ public static class Markings
         }
     });
 
-    static SceneObject Painted(string name, Action<MeshBuilder> build)
+    private static SceneObject Painted(string name, Action<MeshBuilder> build)
     {
         var mesh = Models.Bake(kit =>
         {

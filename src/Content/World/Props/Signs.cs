@@ -6,7 +6,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>Boards that show the pictures of assets/art/Signs.</summary>
 public static class Signs
 {
-    const float Thickness = 0.3f;
+    private const float Thickness = 0.3f;
 
     /// <summary>A lit board around its origin that reads the right way from both sides.</summary>
     public static SceneObject Board(string picture, Vector2 size)

@@ -3,8 +3,8 @@ namespace Kerbjumper.Content.World;
 // Reading a finished shape.
 public sealed partial class RoadShape
 {
-    const float LongestSegment = 4.1f;
-    const float SlopeBase = 0.05f;
+    private const float LongestSegment = 4.1f;
+    private const float SlopeBase = 0.05f;
 
     public RoadFrame At(float distance)
     {
@@ -53,7 +53,7 @@ public sealed partial class RoadShape
         return [.. segments];
     }
 
-    float HeightAt(float distance)
+    private float HeightAt(float distance)
     {
         var height = heights.At(distance);
         foreach (var kicker in kickers)
@@ -61,7 +61,7 @@ public sealed partial class RoadShape
         return height;
     }
 
-    RoadTraits TraitsAt(float distance)
+    private RoadTraits TraitsAt(float distance)
     {
         var traits = RoadTraits.None;
         foreach (var span in spans)
@@ -73,7 +73,7 @@ public sealed partial class RoadShape
         return traits;
     }
 
-    int MarkAfter(float distance)
+    private int MarkAfter(float distance)
     {
         var (low, high) = (1, marks.Count - 1);
         while (low < high)

@@ -11,14 +11,14 @@ public sealed partial class RoadShape
     public const float StandardWidth = 12;
     public const float HalfCell = RoadMapCreator.CellSize / 2;
 
-    const float PenStep = 0.5f;
+    private const float PenStep = 0.5f;
 
-    readonly List<Mark> marks = [new(new Vector2(0, -HalfCell), 0, 0)];
-    readonly List<(RoadTraits Traits, float From, float To)> spans = [];
-    readonly List<Kicker> kickers = [];
-    Profile heights = new((0, 0));
-    Profile widths = new((0, StandardWidth));
-    Profile? banks;
+    private readonly List<Mark> marks = [new(new Vector2(0, -HalfCell), 0, 0)];
+    private readonly List<(RoadTraits Traits, float From, float To)> spans = [];
+    private readonly List<Kicker> kickers = [];
+    private Profile heights = new((0, 0));
+    private Profile widths = new((0, StandardWidth));
+    private Profile? banks;
 
     public float Length => marks[^1].Distance;
 
@@ -86,7 +86,7 @@ public sealed partial class RoadShape
     /// <summary>A kicker with nothing between its lip and its landing.</summary>
     public RoadShape Jump(Kicker kicker) => Hump(kicker).With(RoadTraits.Gap, kicker.Lip, kicker.Landing);
 
-    RoadShape Draw(float roughLength, Func<float, (Vector2 Offset, float Turn)> stroke)
+    private RoadShape Draw(float roughLength, Func<float, (Vector2 Offset, float Turn)> stroke)
     {
         var start = marks[^1];
         var (sine, cosine) = MathF.SinCos(start.Heading);
@@ -102,5 +102,5 @@ public sealed partial class RoadShape
     }
 
     /// <summary>A point of the middle line on the ground plan; the heading is in radians.</summary>
-    readonly record struct Mark(Vector2 Point, float Heading, float Distance);
+    private readonly record struct Mark(Vector2 Point, float Heading, float Distance);
 }

@@ -7,8 +7,8 @@ namespace Kerbjumper.Content.World;
 /// <summary>The plants of the four skins. They stand by the hundred, so a tree has about sixty triangles.</summary>
 public static class Flora
 {
-    static readonly Colour Bark = Colour.Hex(0x7A4E2D);
-    static readonly Colour Snow = Colour.Hex(0xF4F9FF);
+    private static readonly Colour Bark = Colour.Hex(0x7A4E2D);
+    private static readonly Colour Snow = Colour.Hex(0xF4F9FF);
 
     public static IReadOnlyList<PlantSet> Skins => field ??=
     [
@@ -50,21 +50,21 @@ public static class Flora
         return new SceneObject(type).With(new ItemSkin { type = type, skinList = [.. members] });
     }
 
-    static Mesh Oak(uint shade, uint light) => Models.Bake(kit =>
+    private static Mesh Oak(uint shade, uint light) => Models.Bake(kit =>
     {
         Trunk(kit, 0.5f, 3.4f);
         Crown(kit, 3, 6, shade, light, new Vector3(0, 5.4f, 0));
         Crown(kit, 1.8f, 4, shade, light, new Vector3(2, 4, 0.6f));
     });
 
-    static Mesh Poplar() => Models.Bake(kit =>
+    private static Mesh Poplar() => Models.Bake(kit =>
     {
         Trunk(kit, 0.4f, 2.2f);
         kit.Lathe(Outlines.Of((0, 1.5f), (1.8f, 3), (1.6f, 6.8f), (0, 11)), 6).Flat().Roughened(0.2f, 4)
             .Painted(Colour.Hex(0x1F7040), Colour.Hex(0x74C24E));
     });
 
-    static Mesh Pine(float size) => Models.Bake(kit =>
+    private static Mesh Pine(float size) => Models.Bake(kit =>
     {
         using var scaled = kit.At(Vector3.Zero, scale: size);
         Trunk(kit, 0.45f, 1.8f);
@@ -77,7 +77,7 @@ public static class Flora
         }
     });
 
-    static Mesh Palm(float height, float lean) => Models.Bake(kit =>
+    private static Mesh Palm(float height, float lean) => Models.Bake(kit =>
     {
         var top = new Vector3(lean, height, 0);
         kit.Lathe(Outlines.Of((0.5f, -0.3f), (0.34f, height * 0.5f), (0.24f, height)), 4)
@@ -90,7 +90,7 @@ public static class Flora
         kit.Paint(Colour.Hex(0x63C94F)).Face(left, new Vector3(0, -1, 4.6f), right).TwoSided();
     });
 
-    static Mesh Cactus(float size) => Models.Bake(kit =>
+    private static Mesh Cactus(float size) => Models.Bake(kit =>
     {
         using var scaled = kit.At(Vector3.Zero, scale: size);
         var (dark, light) = (Colour.Hex(0x2F7A48), Colour.Hex(0x74BB5E));
@@ -99,31 +99,31 @@ public static class Flora
         kit.Tube([new(0, 3.3f, 0), new(-1.5f, 3.6f, 0), new(-1.6f, 5.3f, 0)], 0.44f, 4).Painted(dark, light);
     });
 
-    static Mesh Hoodoo() => Models.Bake(kit => kit
+    private static Mesh Hoodoo() => Models.Bake(kit => kit
         .Lathe(Outlines.Of((2.1f, -0.5f), (1.2f, 2.2f), (0.8f, 5), (1.7f, 5.6f), (1.3f, 6.8f), (0, 7)), 5)
         .Flat().Roughened(0.22f, 8).Painted(Colour.Hex(0xB4502C), Colour.Hex(0xF0A566)));
 
-    static Mesh Bush(uint shade, uint light) => Models.Bake(kit => kit
+    private static Mesh Bush(uint shade, uint light) => Models.Bake(kit => kit
         .Lathe(Outlines.Of((1.1f, -0.2f), (1.45f, 0.9f), (0, 1.9f)), 5).Flat().Roughened(0.22f, 2)
         .Painted(Colour.Hex(shade), Colour.Hex(light)));
 
-    static Mesh Tuft(uint root, uint tip, float size = 1.1f) => Models.Bake(kit =>
+    private static Mesh Tuft(uint root, uint tip, float size = 1.1f) => Models.Bake(kit =>
     {
         using var blades = kit.Around(Vectors.Up, size > 2 ? 6 : 3);
         kit.Face(new(-0.25f, 0, 0), new(0, 1, 0.6f), new(0.25f, 0, 0)).TwoSided().Scaled(size)
             .Painted(Colour.Hex(root), Colour.Hex(tip));
     });
 
-    static Mesh Blooms(uint petals) => Models.Bake(kit =>
+    private static Mesh Blooms(uint petals) => Models.Bake(kit =>
     {
         using var patch = kit.Around(Vectors.Up, 3);
         kit.Paint(Colour.Hex(petals)).Lathe(Outlines.Of((0.34f, 0.3f), (0, 0.62f)), 3).At(0.9f, 0, 0.3f);
     });
 
-    static void Trunk(MeshBuilder kit, float radius, float height) =>
+    private static void Trunk(MeshBuilder kit, float radius, float height) =>
         kit.Lathe(Outlines.Of((radius * 1.25f, -0.4f), (radius * 0.7f, height)), 4).Painted(Bark.Shaded(0.7f), Bark);
 
-    static void Crown(MeshBuilder kit, float radius, int sides, uint shade, uint light, Vector3 centre) => kit
+    private static void Crown(MeshBuilder kit, float radius, int sides, uint shade, uint light, Vector3 centre) => kit
         .Sphere(radius, sides, sides > 4 ? 4 : 3).Flat().Roughened(radius * 0.13f, sides).Scaled(1, 0.9f, 1).At(centre)
         .Painted(Colour.Hex(shade), Colour.Hex(light));
 }

@@ -6,9 +6,9 @@ namespace Kerbjumper.Content.World;
 /// <summary>Fills some of the empty cells beside a road with islands, each carrying a landmark.</summary>
 public static class Islands
 {
-    const int Sides = 11;
-    const float CrownRadius = 13;
-    const float Share = 0.42f;
+    private const int Sides = 11;
+    private const float CrownRadius = 13;
+    private const float Share = 0.42f;
 
     /// <summary>The share of a cell by which an island stands nearer to the road than the middle of its cell.</summary>
     const float Inset = 0.1f;
@@ -21,7 +21,7 @@ public static class Islands
 
     const float CrownStep = 3;
 
-    static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+    private static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     public static SceneObject Around(IReadOnlyList<Vector2> cells, int seed)
     {
@@ -43,7 +43,7 @@ public static class Islands
         static float Facing(Vector2 step) => float.RadiansToDegrees(MathF.Atan2(step.X, step.Y));
     }
 
-    static SceneObject Build(Action<MeshBuilder> landmark, int seed)
+    private static SceneObject Build(Action<MeshBuilder> landmark, int seed)
     {
         var canvas = new TileCanvas(seed);
         var top = Vectors.Up * (LowestCrown + seed * CrownStep);

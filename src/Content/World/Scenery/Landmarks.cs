@@ -3,7 +3,7 @@ using Kerbjumper.Content.Modelling;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Big things that stand on the islands beside the road, modelled in metres on the origin.</summary>
-static class Landmarks
+internal static class Landmarks
 {
     public static void Windmill(MeshBuilder kit)
     {
@@ -126,7 +126,7 @@ static class Landmarks
         kit.Paint(Colour.Hex(0xFFF6D8).Shaded(2.4f)).Box(2.2f, 2.3f, 0.4f).At(-4.2f, -1.5f, -0.5f);
     }
 
-    static void House(MeshBuilder kit, Colour walls, Colour roof)
+    private static void House(MeshBuilder kit, Colour walls, Colour roof)
     {
         kit.Extrude(Outlines.Of((-6.5f, -3), (6.5f, -3), (6.5f, 7), (0, 12.5f), (-6.5f, 7)), 16)
             .Painted(walls.Shaded(0.75f), walls);

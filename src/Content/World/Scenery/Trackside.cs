@@ -6,7 +6,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>The small things along every road. Each stands on the right-hand side, with the road towards -x.</summary>
 public static class Trackside
 {
-    static readonly Vector3 LampHead = new(-2.6f, 8.6f, 0);
+    private static readonly Vector3 LampHead = new(-2.6f, 8.6f, 0);
 
     public static Mesh RailPost => field ??= Models.Bake(kit =>
         kit.Paint(Paints.Steel.Shaded(0.8f)).Lathe(Outlines.Of((0.15f, -0.2f), (0.15f, 0.6f)), 3));

@@ -4,17 +4,17 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Content.World;
 
 /// <summary>The buildings that particular tiles have.</summary>
-static class Venues
+internal static class Venues
 {
-    const float StandLength = 26;
-    const int StandRows = 4;
-    const int SeatsInRow = 12;
+    private const float StandLength = 26;
+    private const int StandRows = 4;
+    private const int SeatsInRow = 12;
 
-    static readonly Colour[] Complexions = [Colour.Hex(0xF6C9A0), Colour.Hex(0xD9A070), Colour.Hex(0x8D5A3A)];
+    private static readonly Colour[] Complexions = [Colour.Hex(0xF6C9A0), Colour.Hex(0xD9A070), Colour.Hex(0x8D5A3A)];
 
-    static Mesh Grandstand => field ??= Models.Bake(BuildGrandstand);
+    private static Mesh Grandstand => field ??= Models.Bake(BuildGrandstand);
 
-    static Mesh Marquee => field ??= Models.Bake(kit =>
+    private static Mesh Marquee => field ??= Models.Bake(kit =>
     {
         kit.Lathe(Outlines.Of((4.4f, -1), (4.4f, 3)), 10).Flat().Painted(Paints.White.Shaded(0.7f), Paints.White);
         kit.Lathe(Outlines.Of((5.2f, 2.8f), (2, 4.8f), (0, 7.4f)), 10).Flat()
@@ -22,7 +22,7 @@ static class Venues
                 MathF.Sin(5 * MathF.Atan2(centre.X, centre.Z) + 1.5f) > 0 ? Paints.Red : Paints.White);
     });
 
-    static Mesh[] Flags => field ??= Array.ConvertAll(Paints.Festive, Trackside.Flag);
+    private static Mesh[] Flags => field ??= Array.ConvertAll(Paints.Festive, Trackside.Flag);
 
     /// <summary>A stand behind the plaza, one beside the line, and tents.</summary>
     public static void Terminus(TileCanvas canvas, RoadShape road)
@@ -70,11 +70,11 @@ static class Venues
                 .Point(frames[joint].Edge + 0.8f) + Vectors.Up * (15 * MathF.Sin(MathF.PI * joint / bays) - 0.8f);
     }
 
-    static void Beside(TileCanvas canvas, RoadFrame frame, Mesh model, float setback) =>
+    private static void Beside(TileCanvas canvas, RoadFrame frame, Mesh model, float setback) =>
         canvas.Painted.Stamp(model, frame.Point(frame.Edge + setback), frame.Upright);
 
     /// <summary>Its seats rise towards +x.</summary>
-    static void BuildGrandstand(MeshBuilder kit)
+    private static void BuildGrandstand(MeshBuilder kit)
     {
         var steps = Enumerable.Range(0, StandRows)
             .SelectMany(row =>

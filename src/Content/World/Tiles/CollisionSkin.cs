@@ -5,11 +5,11 @@ namespace Kerbjumper.Content.World;
 /// <summary>The triangles that cars touch, with shared corners so that nothing snags on an inner edge.</summary>
 public sealed class CollisionSkin
 {
-    const float SmallestArea = 1e-3f;
+    private const float SmallestArea = 1e-3f;
 
-    readonly Dictionary<Vector3, int> numbers = [];
-    readonly List<Vector3> vertices = [];
-    readonly List<int> indices = [];
+    private readonly Dictionary<Vector3, int> numbers = [];
+    private readonly List<Vector3> vertices = [];
+    private readonly List<int> indices = [];
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c)
     {
@@ -45,7 +45,7 @@ public sealed class CollisionSkin
         collider.Indices = [.. indices];
     }
 
-    int NumberOf(Vector3 point)
+    private int NumberOf(Vector3 point)
     {
         if (numbers.TryAdd(point, vertices.Count))
             vertices.Add(point);

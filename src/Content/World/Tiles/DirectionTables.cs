@@ -5,7 +5,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>The yaws and exits that a piece may take for each way of arriving at it.</summary>
 public static class DirectionTables
 {
-    static readonly Vector2[] Compass = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
+    private static readonly Vector2[] Compass = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
     public static SceneObject Straights() => Table("0Road", entry => Row(entry, turns: 0));
 
@@ -19,14 +19,14 @@ public static class DirectionTables
 
     public static float Yaw(Vector2 entry, int turn) => (Array.IndexOf(Compass, entry) + (turn < 0 ? 1 : 0)) % 4 * 90;
 
-    static MapData Row(Vector2 entry, params int[] turns) => new()
+    private static MapData Row(Vector2 entry, params int[] turns) => new()
     {
         inMap = entry,
         outRotate = Array.ConvertAll(turns, turn => Yaw(entry, turn)),
         outMap = Array.ConvertAll(turns, turn => Exit(entry, turn)),
     };
 
-    static SceneObject Table(string name, Func<Vector2, MapData> rowFor)
+    private static SceneObject Table(string name, Func<Vector2, MapData> rowFor)
     {
         var table = new SceneObject(name);
         table.Add<Map>().mapDatas = [.. Compass.Select(rowFor)];

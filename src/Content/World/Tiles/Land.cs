@@ -1,13 +1,13 @@
 namespace Kerbjumper.Content.World;
 
 /// <summary>Skins <see cref="Shoulder"/>s with turf, rock and shore.</summary>
-static class Land
+internal static class Land
 {
-    const float TurfRepeat = 26;
-    const float RockRepeat = 24;
+    private const float TurfRepeat = 26;
+    private const float RockRepeat = 24;
 
     /// <summary>Turf does not hold on a face whose normal points up less than this.</summary>
-    const float SteepestTurf = 0.66f;
+    private const float SteepestTurf = 0.66f;
 
     /// <summary>Each face is a little darker than the next at random, down to this shade.</summary>
     const float DarkestFace = 0.92f;
@@ -65,6 +65,6 @@ static class Land
         }
     }
 
-    static Corner Flat(Vector3 point, float shade) =>
+    private static Corner Flat(Vector3 point, float shade) =>
         new(point, Colour.White.Shaded(shade), new Vector2(point.X, point.Z) / TurfRepeat);
 }

@@ -1,17 +1,17 @@
 namespace Kerbjumper.Content.World;
 
 /// <summary>Raises the table of land that carries a tile's road, and plants it.</summary>
-sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
+internal sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
 {
     /// <summary>The reach of the land where tiles meet; there every tile has the same cross-section.</summary>
-    const float SeamReach = 15;
+    private const float SeamReach = 15;
 
-    const float SeamFade = 18;
-    const float LeastReach = 1.5f;
-    const float HeadlandLength = 14;
-    const float CanyonHeight = 13;
-    const float CanyonFade = 12;
-    const float VergeShade = 0.88f;
+    private const float SeamFade = 18;
+    private const float LeastReach = 1.5f;
+    private const float HeadlandLength = 14;
+    private const float CanyonHeight = 13;
+    private const float CanyonFade = 12;
+    private const float VergeShade = 0.88f;
 
     /// <summary>Metres that the verge lies below the road's edge.</summary>
     const float VergeDrop = 0.12f;
@@ -23,9 +23,9 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     const float JostleReach = 1.4f;
 
     /// <summary>Land may stray this far into the next cell, where no road is so near the edge.</summary>
-    const float Overreach = 5;
+    private const float Overreach = 5;
 
-    readonly int seed = canvas.Dice.Next();
+    private readonly int seed = canvas.Dice.Next();
 
     public void Raise()
     {
@@ -38,7 +38,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         }
     }
 
-    void Raise(RoadSegment[] stretch)
+    private void Raise(RoadSegment[] stretch)
     {
         var pairs = stretch.Chunk(2).ToArray();
         float[] cuts = [stretch[0].From, .. pairs.Select(pair => pair[1].To)];
@@ -63,7 +63,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
             CutOff(left[^1], right[^1], stretch[^1].End);
     }
 
-    void Cover(Shoulder near, Shoulder far, RoadFrame start, RoadFrame middle, RoadFrame end)
+    private void Cover(Shoulder near, Shoulder far, RoadFrame start, RoadFrame middle, RoadFrame end)
     {
         var (nearVerge, farVerge) = (near.Points[Shoulder.Verge], far.Points[Shoulder.Verge]);
         var between = (nearVerge + farVerge) / 2;
@@ -74,7 +74,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     }
 
     /// <summary>Closes the land with a sheer face where it ends ahead of <paramref name="end"/>.</summary>
-    void CutOff(Shoulder left, Shoulder right, RoadFrame end)
+    private void CutOff(Shoulder left, Shoulder right, RoadFrame end)
     {
         Vector3[] lefts = [Edge(end, -1), .. left.Points];
         Vector3[] rights = [Edge(end), .. right.Points];
@@ -85,7 +85,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         }
     }
 
-    Shoulder ShoulderAt(float distance, int side, float toHeadland)
+    private Shoulder ShoulderAt(float distance, int side, float toHeadland)
     {
         var frame = shape.At(distance);
         var outwards = Vector3.Normalize(frame.Right with { Y = 0 }) * side;
@@ -119,7 +119,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     }
 
     /// <summary>From 0 at the ends of a stretch with the trait to 1 well inside it.</summary>
-    float Share(RoadTraits trait, float distance)
+    private float Share(RoadTraits trait, float distance)
     {
         var nearestWithout = segments
             .Where(segment => !segment.Has(trait))
@@ -132,7 +132,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     /// <summary>
     /// How far the land may reach before it leaves the cell or comes nearer to another part of the road.
     /// </summary>
-    float Room(RoadFrame frame, Vector3 verge, Vector3 outwards, float wanted)
+    private float Room(RoadFrame frame, Vector3 verge, Vector3 outwards, float wanted)
     {
         const float step = 1.5f;
         for (var reach = step; reach < wanted; reach += step)
@@ -146,7 +146,7 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         return wanted;
     }
 
-    bool IsNearRoad(Vector3 point, float distance)
+    private bool IsNearRoad(Vector3 point, float distance)
     {
         foreach (var segment in segments)
         {
@@ -157,5 +157,5 @@ sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
         return false;
     }
 
-    static Vector3 Edge(RoadFrame frame, int side = 1) => frame.Point(frame.Edge * side);
+    private static Vector3 Edge(RoadFrame frame, int side = 1) => frame.Point(frame.Edge * side);
 }

@@ -5,7 +5,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>Where the plants of one skin stand on a tile. Their mesh is made only if they are shown.</summary>
 public sealed class PlantBed : Asset
 {
-    readonly List<(Mesh Model, Vector3 Position, Quaternion Rotation, float Scale, float Shade)> plants = [];
+    private readonly List<(Mesh Model, Vector3 Position, Quaternion Rotation, float Scale, float Shade)> plants = [];
 
     public bool IsEmpty => plants.Count == 0;
 
@@ -14,7 +14,7 @@ public sealed class PlantBed : Asset
     public void Plant(Mesh model, Vector3 position, Quaternion rotation, float scale, float shade) =>
         plants.Add((model, position, rotation, scale, shade));
 
-    Mesh Grow()
+    private Mesh Grow()
     {
         var surface = new Surface();
         foreach (var (model, position, rotation, scale, shade) in plants)

@@ -5,15 +5,15 @@ namespace Kerbjumper.Content.World;
 /// <summary>
 /// Scatters groves, bushes, flowers and boulders. Every skin plants the same spots with its own kinds.
 /// </summary>
-static class Planting
+internal static class Planting
 {
-    const float SquareMetresPerSpot = 46;
-    const float GroveSize = 21;
-    const float GroveThreshold = 0.55f;
-    const float SteepestSoil = 0.8f;
+    private const float SquareMetresPerSpot = 46;
+    private const float GroveSize = 21;
+    private const float GroveThreshold = 0.55f;
+    private const float SteepestSoil = 0.8f;
 
     /// <summary>Crowns keep this far from the verge, so that they never hang over the road.</summary>
-    const float TreeSetback = 3f;
+    private const float TreeSetback = 3f;
 
     /// <summary>
     /// What a spot grows, by a roll from 0 to 1: in a grove a tree below the first share, or else a bush; outside one
@@ -45,7 +45,7 @@ static class Planting
         }
     }
 
-    static void Sow(TileCanvas canvas, Shoulder shoulder, Vector3 a, Vector3 b, Vector3 c)
+    private static void Sow(TileCanvas canvas, Shoulder shoulder, Vector3 a, Vector3 b, Vector3 c)
     {
         var area = Vector3.Cross(b - a, c - a) / 2;
         if (area.Normalised().Y < SteepestSoil)
@@ -61,7 +61,7 @@ static class Planting
         }
     }
 
-    static void Plant(TileCanvas canvas, Vector3 place, bool hasHeadroom)
+    private static void Plant(TileCanvas canvas, Vector3 place, bool hasHeadroom)
     {
         var isGrove = Grain.At(place.X / GroveSize, place.Z / GroveSize, seed: 5) > GroveThreshold;
         var luck = canvas.Dice.NextSingle();
@@ -86,7 +86,7 @@ static class Planting
         }
     }
 
-    static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
+    private static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
     {
         var (pick, yaw) = (canvas.Dice.Next(), AnyYaw(canvas));
         var (size, shade) = (canvas.Between(0.8f, 1.3f), canvas.Between(0.86f, 1.04f));
@@ -97,5 +97,5 @@ static class Planting
         }
     }
 
-    static Quaternion AnyYaw(TileCanvas canvas) => Rotations.Euler(0, canvas.Between(0, 360), 0);
+    private static Quaternion AnyYaw(TileCanvas canvas) => Rotations.Euler(0, canvas.Between(0, 360), 0);
 }

@@ -3,28 +3,28 @@ using Kerbjumper.Content.Modelling;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Lays a tile's driving surface with its kerbs, guard rails and bridge decks.</summary>
-static class Roadway
+internal static class Roadway
 {
     /// <summary>A road that bends more than this gets red kerbs and chevrons.</summary>
     public const float BendCurvature = 1 / 75f;
 
     public const float DeckDepth = 1.3f;
 
-    const float AsphaltRepeat = 16.25f;
-    const float PavingRepeat = 13f;
-    const float PlankRepeat = 8f;
-    const float RailBottom = 0.45f;
-    const float RailTop = 1.1f;
-    const float RailThickness = 0.32f;
+    private const float AsphaltRepeat = 16.25f;
+    private const float PavingRepeat = 13f;
+    private const float PlankRepeat = 8f;
+    private const float RailBottom = 0.45f;
+    private const float RailTop = 1.1f;
+    private const float RailThickness = 0.32f;
 
     /// <summary>Higher than the rail that is drawn, so that big wheels do not hop it.</summary>
-    const float SolidRailTop = 1.9f;
+    private const float SolidRailTop = 1.9f;
 
     /// <summary>A twisting surface is cut lengthways, or each diagonal would be a bump.</summary>
-    const int BankedColumns = 6;
+    private const int BankedColumns = 6;
 
     /// <summary>Darkens the shore's texture, so that a track stands out from sand and snow.</summary>
-    static readonly Colour TrodDirt = new(0.8f, 0.72f, 0.66f);
+    private static readonly Colour TrodDirt = new(0.8f, 0.72f, 0.66f);
 
     public static void Lay(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     {
@@ -49,7 +49,7 @@ static class Roadway
         }
     }
 
-    static void LaySurface(TileCanvas canvas, RoadSegment segment, int columns)
+    private static void LaySurface(TileCanvas canvas, RoadSegment segment, int columns)
     {
         var surface = canvas[
             segment.Has(RoadTraits.Paved) ? WorldMaterials.Paving
@@ -71,7 +71,7 @@ static class Roadway
         static Vector3 Across(RoadFrame frame, float share) => frame.Point(frame.Edge * (2 * share - 1));
     }
 
-    static Corner CornerAt(RoadSegment segment, RoadFrame frame, float distance, float share)
+    private static Corner CornerAt(RoadSegment segment, RoadFrame frame, float distance, float share)
     {
         var position = frame.Point(frame.Width * (share - 0.5f));
         var uv = segment.Has(RoadTraits.Paved | RoadTraits.Dirt) ? new Vector2(position.X, position.Z) / PavingRepeat
@@ -80,7 +80,7 @@ static class Roadway
     }
 
     /// <summary>A dashed lane through a yard, and stalls along its edges where it is wide enough.</summary>
-    static void PaintYard(TileCanvas canvas, RoadSegment segment, int number)
+    private static void PaintYard(TileCanvas canvas, RoadSegment segment, int number)
     {
         const float line = 0.12f;
         const float stall = 6;
@@ -104,7 +104,7 @@ static class Roadway
     }
 
     /// <summary>The right-hand kerb and rail; the left-hand ones are those of the road reversed.</summary>
-    static void LayEdge(
+    private static void LayEdge(
         TileCanvas canvas, RoadSegment segment, RoadFrame near, RoadFrame far, bool isEven, bool hasPost)
     {
         var isOpen = segment.Has(RoadTraits.Open) && !segment.Has(RoadTraits.Dirt);
@@ -119,7 +119,7 @@ static class Roadway
             LayRail(canvas, near, far, isEven ? (isBend ? Paints.Red : Paints.Blue) : Paints.White, hasPost);
     }
 
-    static void LayRail(TileCanvas canvas, RoadFrame near, RoadFrame far, Colour colour, bool hasPost)
+    private static void LayRail(TileCanvas canvas, RoadFrame near, RoadFrame far, Colour colour, bool hasPost)
     {
         canvas.Painted.Strip(Section(near, RailBottom, RailTop), Section(far, RailBottom, RailTop), colour);
         canvas.Solid.Strip(Section(near, 0, SolidRailTop), Section(far, 0, SolidRailTop));
@@ -136,7 +136,7 @@ static class Roadway
     }
 
     /// <summary>Runs the rail across a dead end.</summary>
-    static void CloseOff(TileCanvas canvas, RoadFrame end)
+    private static void CloseOff(TileCanvas canvas, RoadFrame end)
     {
         const int pieces = 8;
         var across = end with { Forward = end.Right, Right = -end.Forward, Width = -2 * RoadFrame.KerbWidth };
@@ -146,7 +146,7 @@ static class Roadway
         RoadFrame At(float piece) => across with { Position = end.Point(end.Edge * (2 * piece / pieces - 1)) };
     }
 
-    static Vector3[] Underside(RoadFrame frame)
+    private static Vector3[] Underside(RoadFrame frame)
     {
         var outer = frame.Edge + RailThickness;
         return
@@ -156,5 +156,6 @@ static class Roadway
         ];
     }
 
-    static Colour DeckColour(RoadSegment segment) => segment.Has(RoadTraits.Planks) ? Paints.Timber : Paints.Concrete;
+    private static Colour DeckColour(RoadSegment segment) =>
+        segment.Has(RoadTraits.Planks) ? Paints.Timber : Paints.Concrete;
 }

@@ -3,12 +3,12 @@ using Kerbjumper.Content.Modelling;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Puts up what a road's traits call for: piers, tunnels, chevrons, lamps and warning stripes.</summary>
-static class Structures
+internal static class Structures
 {
-    const int SegmentsPerPier = 6;
-    const int SegmentsPerChevron = 3;
-    const int SegmentsPerLamp = 8;
-    const float LampPoolRadius = 11;
+    private const int SegmentsPerPier = 6;
+    private const int SegmentsPerChevron = 3;
+    private const int SegmentsPerLamp = 8;
+    private const float LampPoolRadius = 11;
 
     /// <summary>The brightness of the middle of a lamp's pool of light.</summary>
     const float PoolBrightness = 0.42f;
@@ -16,7 +16,7 @@ static class Structures
     /// <summary>Metres by which a road passes over another: it has no pier there, and the lower no lamp.</summary>
     const float Headroom = 6;
 
-    static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);
+    private static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);
 
     public static void Erect(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
     {
@@ -45,17 +45,17 @@ static class Structures
         }
     }
 
-    static bool Spans(RoadSegment upper, RoadSegment[] all) => all.Any(lower => Crosses(upper, lower));
+    private static bool Spans(RoadSegment upper, RoadSegment[] all) => all.Any(lower => Crosses(upper, lower));
 
-    static bool Passes(RoadSegment lower, RoadSegment[] all) => all.Any(upper => Crosses(upper, lower));
+    private static bool Passes(RoadSegment lower, RoadSegment[] all) => all.Any(upper => Crosses(upper, lower));
 
-    static bool Crosses(RoadSegment upper, RoadSegment lower)
+    private static bool Crosses(RoadSegment upper, RoadSegment lower)
     {
         var offset = upper.Middle.Position - lower.Middle.Position;
         return offset.Y > Headroom && new Vector2(offset.X, offset.Z).Length() < lower.Middle.Width;
     }
 
-    static void Pier(TileCanvas canvas, RoadFrame frame)
+    private static void Pier(TileCanvas canvas, RoadFrame frame)
     {
         var top = frame.Point(0, 0.1f - Roadway.DeckDepth);
         var colour = frame.Has(RoadTraits.Planks) ? Paints.Timber : Paints.Concrete;
@@ -72,7 +72,7 @@ static class Structures
     }
 
     /// <summary>Hazard stripes across the last metres before a drop.</summary>
-    static void Brink(TileCanvas canvas, RoadFrame edge)
+    private static void Brink(TileCanvas canvas, RoadFrame edge)
     {
         const int stripes = 10;
         var back = -edge.Forward * 2.4f;
@@ -88,10 +88,10 @@ static class Structures
     }
 
     /// <summary>A reflective board on the right that points left; it reads the same from both sides.</summary>
-    static void Chevron(TileCanvas canvas, RoadFrame frame) =>
+    private static void Chevron(TileCanvas canvas, RoadFrame frame) =>
         canvas[Finishes.Glowing].Stamp(Trackside.Chevron, frame.Point(frame.Edge + 0.45f), frame.Upright);
 
-    static void Lamp(TileCanvas canvas, RoadShape shape, RoadSegment segment, int side)
+    private static void Lamp(TileCanvas canvas, RoadShape shape, RoadSegment segment, int side)
     {
         var frame = side > 0 ? segment.Middle : segment.Middle.Reversed();
         var foot = frame.Point(frame.Edge + 0.5f);

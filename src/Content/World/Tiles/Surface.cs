@@ -8,13 +8,13 @@ namespace Kerbjumper.Content.World;
 /// </summary>
 public sealed class Surface
 {
-    const float SmallestArea = 1e-4f;
+    private const float SmallestArea = 1e-4f;
 
-    readonly List<Vector3> positions = [];
-    readonly List<Vector3> normals = [];
-    readonly List<Vector2> uvs = [];
-    readonly List<Colour> colours = [];
-    readonly List<int> indices = [];
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<Colour> colours = [];
+    private readonly List<int> indices = [];
 
     public bool IsEmpty => indices.Count == 0;
 
@@ -69,7 +69,7 @@ public sealed class Surface
 
     public Mesh ToMesh(string name) => new(name, [.. positions], [.. normals], [.. uvs], [.. colours], [.. indices]);
 
-    int Add(Corner corner, Vector3 facing)
+    private int Add(Corner corner, Vector3 facing)
     {
         positions.Add(corner.Position);
         normals.Add(corner.Normal ?? facing);

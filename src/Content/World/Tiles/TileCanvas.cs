@@ -6,7 +6,7 @@ namespace Kerbjumper.Content.World;
 /// <summary>Everything that one tile or island is made of, gathered into one mesh for each material.</summary>
 public sealed class TileCanvas(int seed)
 {
-    readonly Dictionary<Material, Surface> surfaces = [];
+    private readonly Dictionary<Material, Surface> surfaces = [];
 
     /// <summary>Seeded, so that a tile looks the same every time.</summary>
     public Random Dice { get; } = new(seed);

@@ -6,8 +6,8 @@ namespace Kerbjumper.Content.World;
 /// <summary>Every road piece there is. Distances are metres along the road from where it enters the tile.</summary>
 public static class Tiles
 {
-    const float Cell = RoadShape.HalfCell * 2;
-    const float ParkWidth = 104;
+    private const float Cell = RoadShape.HalfCell * 2;
+    private const float ParkWidth = 104;
 
     /// <summary>Where a level begins: a dead end with a plaza, open to the north.</summary>
     public static Tile Start { get; } = new("start", Special, Terminus(), Venues.Terminus);
@@ -20,7 +20,7 @@ public static class Tiles
 
     public static Tile? Named(string name) => All.FirstOrDefault(tile => tile.Name == name);
 
-    static IEnumerable<Tile> Straights() =>
+    private static IEnumerable<Tile> Straights() =>
     [
         new("straight", Easy, Line()),
         new("stadium", Easy, Line().Widened(18, 6, 30).With(Clearing, 14), Venues.Stadium),
@@ -55,7 +55,7 @@ public static class Tiles
             .Arc(180, 17.5f).Straight(14).Arc(-90, 16).Straight(14).Heights((30, 0), (138, 8), (246, 0))),
     ];
 
-    static IEnumerable<Tile> Turns() =>
+    private static IEnumerable<Tile> Turns() =>
     [
         new("bend", Easy, Turn(60)),
         new("banked", Easy, Turn(55).Banked(15, 3, 40)),
@@ -73,24 +73,24 @@ public static class Tiles
     ];
 
     /// <summary>Three pieces that join into one open field.</summary>
-    static IEnumerable<Tile> Parks() =>
+    private static IEnumerable<Tile> Parks() =>
     [
         new("park-in", Special, Line().Widths((4, 12), (60, ParkWidth)).With(Paved, 4, Cell)),
         new("park", Special, Line().Widths((0, ParkWidth)).With(Paved, 0)),
         new("park-out", Special, Line().Widths((70, ParkWidth), (126, 12)).With(Paved, 0, 126)),
     ];
 
-    static RoadShape Pen() => new();
+    private static RoadShape Pen() => new();
 
-    static RoadShape Line() => Pen().Straight(Cell);
+    private static RoadShape Line() => Pen().Straight(Cell);
 
-    static RoadShape Turn(float radius) =>
+    private static RoadShape Turn(float radius) =>
         Pen().Straight(RoadShape.HalfCell - radius).Arc(90, radius).Straight(RoadShape.HalfCell - radius);
 
-    static RoadShape Slalom(float swing) =>
+    private static RoadShape Slalom(float swing) =>
         Pen().Straight(3).Shift(swing, 26).Shift(-2 * swing, 36).Shift(2 * swing, 36).Shift(-swing, 26).Straight(3);
 
-    static RoadShape Terminus() => Line()
+    private static RoadShape Terminus() => Line()
         .Widths((48, 30), (64, 12))
         .With(Lawn, 0, 24)
         .With(Paved, 24, 64)

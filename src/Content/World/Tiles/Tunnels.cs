@@ -3,13 +3,13 @@ using Kerbjumper.Content.Modelling;
 namespace Kerbjumper.Content.World;
 
 /// <summary>Roofs a road with a ribbed vault under a mound of rock.</summary>
-static class Tunnels
+internal static class Tunnels
 {
     /// <summary>Half of the vault: how far out as a share of its half width, and how high in metres.</summary>
-    static readonly Vector2[] Vault = [new(1, -0.3f), new(1, 4.6f), new(0.78f, 7.6f), new(0.3f, 9.2f)];
+    private static readonly Vector2[] Vault = [new(1, -0.3f), new(1, 4.6f), new(0.78f, 7.6f), new(0.3f, 9.2f)];
 
-    static readonly Vector2[] Portal = [new(1.2f, -0.3f), new(1.2f, 5.1f), new(0.93f, 8.8f), new(0.36f, 10.7f)];
-    static readonly Vector2[] Mound = [new(2.6f, -2), new(2.3f, 10), new(1.4f, 13.5f), new(0.45f, 15)];
+    private static readonly Vector2[] Portal = [new(1.2f, -0.3f), new(1.2f, 5.1f), new(0.93f, 8.8f), new(0.36f, 10.7f)];
+    private static readonly Vector2[] Mound = [new(2.6f, -2), new(2.3f, 10), new(1.4f, 13.5f), new(0.45f, 15)];
 
     public static void Roof(TileCanvas canvas, RoadSegment segment, int number, bool isFirst, bool isLast)
     {
@@ -31,7 +31,7 @@ static class Tunnels
             Mouth(canvas, segment.End.Reversed());
     }
 
-    static void Mouth(TileCanvas canvas, RoadFrame frame)
+    private static void Mouth(TileCanvas canvas, RoadFrame frame)
     {
         var proud = frame with { Position = frame.Position - frame.Forward * 0.8f };
         var (inner, outer) = (Arch(proud, Vault), Arch(proud, Portal));
@@ -46,7 +46,7 @@ static class Tunnels
         Skin(canvas, Shoulder.Overhang, Arch(frame, Portal), Arch(frame, Mound));
     }
 
-    static void Skin(TileCanvas canvas, int row, Vector3[] near, Vector3[] far)
+    private static void Skin(TileCanvas canvas, int row, Vector3[] near, Vector3[] far)
     {
         for (var index = 0; index + 1 < near.Length; index++)
         {
@@ -55,7 +55,7 @@ static class Tunnels
         }
     }
 
-    static Vector3[] Arch(RoadFrame frame, Vector2[] half)
+    private static Vector3[] Arch(RoadFrame frame, Vector2[] half)
     {
         var reach = frame.Edge + 0.9f;
         return

@@ -13,8 +13,14 @@ public sealed class Cover : SDKComponent
     public const string EntranceTween = "Cover";
     public const string FreeModeTween = "FreeModePanel";
 
-    /// <summary>0 before the first Play, 1 after it, and 2 once the hint that follows it has been shown.</summary>
+    /// <summary>0 before the first Play, then <see cref="FirstPlayMade"/> and <see cref="FirstPlayHinted"/>.</summary>
     public const string FirstPlayKey = "FristTime";
+
+    /// <summary>The first Play has gone straight into a level.</summary>
+    public const int FirstPlayMade = 1;
+
+    /// <summary>The hint that follows the first Play has been shown.</summary>
+    public const int FirstPlayHinted = 2;
 
     public Toggle? music;
     public Toggle? sound;
@@ -63,7 +69,7 @@ public sealed class Cover : SDKComponent
     {
         if (Preferences.GetInt(FirstPlayKey) == 0)
         {
-            Preferences.SetInt(FirstPlayKey, 1);
+            Preferences.SetInt(FirstPlayKey, FirstPlayMade);
             DirectDrive.Start();
             return;
         }

@@ -6,6 +6,9 @@ namespace Kerbjumper.Game.Core;
 /// <summary>Keeps a playlist going in its scene, and points a player back from the very first level onwards.</summary>
 public sealed class BGMStayCtrl : Script
 {
+    /// <summary>The tween of the hint that a player sees after the first level.</summary>
+    public const string NextLevelHint = "ToNext";
+
     private const float StartDelay = 0.1f;
 
     public string MusicName = "Cover";
@@ -15,9 +18,12 @@ public sealed class BGMStayCtrl : Script
     protected override void OnStarted()
     {
         CallLater(nameof(PlayBGM), StartDelay);
-        if (Preferences.GetInt(Cover.FirstPlayKey) != 1)
+
+        // The way back from the first level may pass through screens without the hint; those leave it for later.
+        var hasHint = Stage.FindAll<UITween>().Any(tween => tween.tweenName == NextLevelHint);
+        if (Preferences.GetInt(Cover.FirstPlayKey) != Cover.FirstPlayMade || !hasHint)
             return;
-        UITween.ShowTween("ToNext");
-        Preferences.SetInt(Cover.FirstPlayKey, 2);
+        UITween.ShowTween(NextLevelHint);
+        Preferences.SetInt(Cover.FirstPlayKey, Cover.FirstPlayHinted);
     }
 }

@@ -20,9 +20,12 @@ public sealed class moneyShow : NumberShowWithAnim
         while (true)
         {
             FreashCoins(Main.Player.money);
-            yield return TimeManager.scale == 0
-                ? Wait.For(RoutineUtility.WaitForRealSeconds(ReadInterval))
-                : Wait.Seconds(ReadInterval);
+
+            // Real time while the game is stopped, also when it stops half way through a wait on game time.
+            for (var waited = 0f; waited < ReadInterval; waited += Step())
+                yield return Wait.Frame;
         }
+
+        static float Step() => TimeManager.scale == 0 ? Clock.RealDelta : Clock.Delta;
     }
 }

@@ -74,9 +74,11 @@ public sealed partial class PlexarManagers
     {
         if (nowSendFirstClickData != null || nowSendEachClickData != null)
             return;
-        if (waitForSendFirstClickDatas.TryDequeue(out Record? record))
+
+        // A tap while the first report was under way queued the record once more; it is reported only once.
+        if (waitForSendFirstClickDatas.TryDequeue(out Record? record) && !record.hasSendInnerFirstClick)
             SendGameInnerFirstClickEvent(record);
-        else if (waitForSendEachClickDatas.TryDequeue(out record))
+        else if (record == null && waitForSendEachClickDatas.TryDequeue(out record))
             SendGameInnerEachClickEvent(record);
     }
 
@@ -129,6 +131,10 @@ public sealed partial class PlexarManagers
     /// <summary>Reports the first tapped game that is now installed; the timer brings the next one's turn.</summary>
     private void CheckSendInnerInstallOtherEvent()
     {
+        // The report under way would be made twice; the timer that it armed brings the next turn.
+        if (nowSendInstallOtherData != null)
+            return;
+
         nextSendInnerInstallOtherEventTime = Disarmed;
         Record? data = PromotPlayerPrefs.GetInnerInstallOtherRecordData()
             .Find(record => !record.hasSendInnerInstallOther && IsInstalled(record.gameUrl));

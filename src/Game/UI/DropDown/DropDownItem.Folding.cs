@@ -36,6 +36,7 @@ public sealed partial class DropDownItem
     /// <summary>From one row to the next.</summary>
     public Vector3 interval;
 
+    private Canvas? _rootCanvas;
     private int oldSiblingIndex = -1;
     private Transform? oldParent;
 
@@ -51,7 +52,8 @@ public sealed partial class DropDownItem
     /// <summary>What is lifted to the top of the canvas while the list is unfolded.</summary>
     public Transform menuRoot => _menuRoot ??= Transform;
 
-    public Canvas? rootCanvas => Object.Root.GetBelow<Canvas>();
+    /// <summary>The canvas at the root of the drop-down's tree, or else the first one below that root.</summary>
+    public Canvas? rootCanvas => _rootCanvas.IsLive() ? _rootCanvas : _rootCanvas = Object.Root.GetBelow<Canvas>();
 
     private int ListAxis =>
         direction is DropDownDirction.Up or DropDownDirction.Down ? Frame.Vertical : Frame.Horizontal;

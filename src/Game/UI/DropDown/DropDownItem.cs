@@ -22,7 +22,7 @@ public sealed partial class DropDownItem : Script
     public DropDownItemElement itemPrefab = null!;
     public List<string> itemList = [];
     public List<DropDownItemElement> itemButtons = [];
-    public Signal<DropDownItem> ValueChangeEvent = new();
+    public ItemValueChangeEvent ValueChangeEvent = new();
 
     [Authored]
     private string _value = emptyValue;
@@ -46,6 +46,9 @@ public sealed partial class DropDownItem : Script
             UpdateSelectText();
         }
     }
+
+    /// <summary>Raised with the drop-down whenever its value changes.</summary>
+    public sealed class ItemValueChangeEvent : Signal<DropDownItem>;
 
     /// <summary>The names in the order in which they are declared, whatever their numbers.</summary>
     public static List<string> GetEnumStringList<T>()
@@ -91,8 +94,11 @@ public sealed partial class DropDownItem : Script
         ToggleFold(true);
     }
 
+    /// <summary>The value as a member of the enumeration; only a member's exact name will do, not its number.</summary>
     public T GetEnumValue<T>()
-        where T : struct, Enum => Enum.Parse<T>(Value);
+        where T : struct, Enum => Enum.GetNames<T>().Contains(Value)
+        ? Enum.Parse<T>(Value)
+        : throw new ArgumentException($"\"{Value}\" names no member of {typeof(T).Name}.");
 
     public bool TryGetEnumValue<T>(out T target)
         where T : struct, Enum

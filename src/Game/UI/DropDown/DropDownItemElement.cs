@@ -13,7 +13,9 @@ public sealed class DropDownItemElement : Script
     [Authored]
     private bool _isOn = true;
 
-    public Frame elementRect => this.Frame;
+    private Frame? _elementRect;
+
+    public Frame elementRect => _elementRect ??= this.Frame;
 
     public Vector2 size => elementRect.Size;
 

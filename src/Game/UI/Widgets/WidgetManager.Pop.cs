@@ -79,7 +79,10 @@ public sealed partial class WidgetManager
             return;
 
         if (widget.UITweens is { isTweening: true } tween)
+        {
+            _UITween = tween;
             tween.OverCallBack = () => Discard(widget);
+        }
         else
             Discard(widget);
     }

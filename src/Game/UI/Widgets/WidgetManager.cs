@@ -21,6 +21,9 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     /// <summary>Every widget made here and not yet destroyed.</summary>
     private readonly List<Widget> m_pooledWidgets = [];
 
+    /// <summary>The hide tween at whose end the widget popped last, and not kept for reuse, is destroyed.</summary>
+    public UITween? _UITween;
+
     private WidgetDatabase? m_database;
 
     public int nowStackSize => m_stack.Count;

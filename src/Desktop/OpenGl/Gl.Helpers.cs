@@ -19,7 +19,6 @@ internal static unsafe partial class Gl
     public const uint DepthComponent = 0x1902;
     public const uint DepthStencilAttachment = 0x821A;
     public const uint DepthTest = 0x0B71;
-    public const uint DrawFramebuffer = 0x8CA9;
     public const uint ElementBuffer = 0x8893;
     public const uint Float = 0x1406;
     public const uint FragmentShader = 0x8B30;

@@ -49,9 +49,6 @@ public static class Scalar
         return wrapped >= 0f && wrapped < length ? wrapped : 0f;
     }
 
-    /// <summary>Runs from 0 to length and back again as the value grows.</summary>
-    public static float Bounce(float value, float length) => length - MathF.Abs(Wrap(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -38,4 +38,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public Vector3 Apply(Vector3 point) => Position + Turn(point);
 
     public Vector3 Turn(Vector3 direction) => Vector3.Transform(direction, Rotation);
+
+    // The generated text would print Inverse, whose text prints its own Inverse, without end.
+    public override string ToString() => $"Pose {{ Position = {Position}, Rotation = {Rotation} }}";
 }

@@ -47,9 +47,6 @@ public sealed partial class WheelCollider : Component
 
     public bool IsGrounded { get; private set; }
 
-    /// <summary>Metres that the hub stands above its place; negative while it hangs.</summary>
-    public float Compression => look.Rise;
-
     /// <summary>Speed of the tread, in metres a second.</summary>
     public float TreadSpeed { get; private set; }
 

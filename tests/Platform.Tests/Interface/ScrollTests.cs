@@ -75,4 +75,15 @@ public sealed class ScrollTests : IDisposable
         bench.Drag(new(790, 120), new(400, 200));
         Assert.Equal([3f, 4f, 5f], seen);
     }
+
+    [Fact]
+    public void CopiesKeepTheValuesOfTrackControls()
+    {
+        var template = new SceneObject("Controls")
+            .With(new Slider { Max = 10, Value = 7 }, new ScrollBar { Value = 0.25f });
+        var copy = Template.Instantiate(template);
+
+        Assert.Equal(7, copy.Require<Slider>().Value);
+        Assert.Equal(0.25f, copy.Require<ScrollBar>().Value);
+    }
 }

@@ -14,6 +14,19 @@ public static class LevelBuilder
 
     private const float RunOut = 14;
 
+    /// <summary>Metres between the places that are tried for a respawn point.</summary>
+    const float RespawnStep = 2;
+
+    /// <summary>A respawn point keeps this many metres past a gap, and this many before the next one.</summary>
+    const float GapBehind = 6;
+
+    const float GapAhead = 16;
+
+    /// <summary>The long-jump gates across a gap: metres high, and metres past the landing for the far one.</summary>
+    const float JumpGateHeight = 14;
+
+    const float JumpGateBeyondLanding = 3;
+
     /// <summary>Free mode pays ten coins a point, so its stunts score little.</summary>
     private const float FreeModeScoreShare = 0.04f;
 
@@ -59,10 +72,11 @@ public static class LevelBuilder
                 continue;
 
             level.NoRespawn.Add(new Span(lip.Distance - RunUp, tile.Start + kicker.Landing + RunOut));
-            foreach (var edge in (Spot[])[lip, lip with { Distance = tile.Start + kicker.Landing + 3 }])
+            var far = lip with { Distance = tile.Start + kicker.Landing + JumpGateBeyondLanding };
+            foreach (var edge in (Spot[])[lip, far])
             {
-                var volume =
-                    StuntSources.Volume(StuntSources.LongJump, new Vector3(lip.Road.Width, 14, 1), keepTime: 2);
+                var size = new Vector3(lip.Road.Width, JumpGateHeight, 1);
+                var volume = StuntSources.Volume(StuntSources.LongJump, size, keepTime: 2);
                 level.Root.Holding(volume.At(edge.Position, edge.Upright.ToEuler()));
             }
         }
@@ -72,7 +86,7 @@ public static class LevelBuilder
     {
         var course = level.Course;
         List<float> distances = [Course.Grid];
-        for (var distance = Course.Grid; distance < course.FinishLine + RespawnSpacing; distance += 2)
+        for (var distance = Course.Grid; distance < course.FinishLine + RespawnSpacing; distance += RespawnStep)
         {
             if (distance - distances[^1] >= RespawnSpacing && IsSafe(distance))
                 distances.Add(distance);
@@ -87,6 +101,6 @@ public static class LevelBuilder
 
         bool IsSafe(float distance) =>
             !level.NoRespawn.Exists(span => distance > span.From && distance < span.To)
-            && !course.Has(RoadTraits.Gap, distance - 6, distance + 16);
+            && !course.Has(RoadTraits.Gap, distance - GapBehind, distance + GapAhead);
     }
 }

@@ -15,21 +15,39 @@ internal static class LevelFixtures
 
     private const float CatchDepth = 60;
 
+    /// <summary>Cells of margin that the catch volume has beyond the course on every side.</summary>
+    const int CatchMarginCells = 2;
+
+    /// <summary>The share of the course that the intro's first camera looks on from.</summary>
+    const float OverviewShare = 0.45f;
+
+    /// <summary>Where the driver waves from, in metres ahead of the grid and to its left.</summary>
+    const float DriverAhead = 1.5f;
+
+    const float DriverLeft = 2.8f;
+
+    /// <summary>Metres from the grid to the start arch.</summary>
+    const float StartArchAhead = 14;
+
+    /// <summary>The fireworks go up this many metres behind the finish line.</summary>
+    const float FireworksBehind = 5;
+
     public static void Add(LevelDraft level, bool hasFinish)
     {
         var grid = new Spot(level.Course, Course.Grid);
         var driver = Figures.Build("Playerguy", Looks.Driver(Main.Player.nowcar), Moves.Wave);
         var objectives = new LevelObjectives { objectives = level.Objectives };
+        var driverSpot = grid.Moved(ahead: DriverAhead, right: -DriverLeft);
         level.Root
             .With(objectives, new CameraSpcData { list = ["Cam1", "Cam2", "Cam3"] })
             .Holding(
                 At(new SceneObject("StartCameraPointCar"), grid),
                 At(new SceneObject("CarCreatPoint"), grid),
-                At(new SceneObject("StartCameraPoint1"), grid with { Distance = level.Course.Length * 0.45f }),
+                At(new SceneObject("StartCameraPoint1"), grid with { Distance = level.Course.Length * OverviewShare }),
                 At(new SceneObject("StartCameraPoint2"), grid),
-                At(new SceneObject("StartCameraPoint3"), grid.Moved(ahead: 1.5f, right: -2.8f)),
-                At(driver, grid.Moved(ahead: 1.5f, right: -2.8f)),
-                At(Arches.Start(RoadShape.StandardWidth), grid.Moved(ahead: 14)),
+                At(new SceneObject("StartCameraPoint3"), driverSpot),
+                At(driver, driverSpot),
+                At(Arches.Start(RoadShape.StandardWidth), grid.Moved(ahead: StartArchAhead)),
                 CatchVolume(level.Course));
         if (hasFinish)
             level.Root.Holding(At(Finish(objectives), grid with { Distance = level.Course.FinishLine }));
@@ -41,7 +59,7 @@ internal static class LevelFixtures
         objectives.finishShut = Arches.ShutFinish(width);
         objectives.finishOpen = Arches.OpenFinish(width).Holding(
             TriggerVolume.Standing("Line", new Vector3(width + 2, 14, 2)).With(new FinishTrigger()),
-            Pyrotechnics.Fireworks(width + 2).At(Vectors.Back * 5));
+            Pyrotechnics.Fireworks(width + 2).At(Vectors.Back * FireworksBehind));
         return Arches.Finish(width).Holding(objectives.finishOpen, objectives.finishShut);
     }
 
@@ -49,7 +67,8 @@ internal static class LevelFixtures
     {
         var low = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Min);
         var high = course.Tiles.Select(tile => tile.Position).Aggregate(Vector3.Max);
-        var size = high - low + new Vector3(4 * RoadMapCreator.CellSize, CatchDepth, 4 * RoadMapCreator.CellSize);
+        const float margin = 2 * CatchMarginCells * RoadMapCreator.CellSize;
+        var size = high - low + new Vector3(margin, CatchDepth, margin);
         return TriggerVolume.Standing("Catch", size)
             .At((low + high) / 2 + Vectors.Up * (CatchHeight - CatchDepth))
             .With(new OutSideTriger());

@@ -11,6 +11,18 @@ public sealed class Site
 
     private const float LongestFlight = 45;
 
+    /// <summary>Metres before a lip over which the rich line keeps to the flight's speed.</summary>
+    const float FlightRunUp = 12;
+
+    /// <summary>Metres beyond the rail at which a roadside piece stands.</summary>
+    const float RoadsideSetback = 1.4f;
+
+    /// <summary>A car put back on the road keeps this many metres behind a piece in its way.</summary>
+    const float RespawnLeadIn = 10;
+
+    /// <summary>And this many metres beyond it.</summary>
+    const float RespawnLeadOut = 4;
+
     public Site(LevelDraft level, PlacedTile tile, Entry entry)
     {
         Level = level;
@@ -41,6 +53,9 @@ public sealed class Site
     /// <summary>Whether the rich line goes for this piece; "skip" leaves it to the player.</summary>
     public bool IsWanted => !Entry.Flag("skip");
 
+    /// <summary>The side of the road that the option "left" or "right" names: -1 or 1, and 1 if neither.</summary>
+    public int NamedSide => Entry.Choice("right", "left") == "left" ? -1 : 1;
+
     /// <summary>The line that a route order is for: "plain", "rich", or else both.</summary>
     public RouteLine Line => Enum.Parse<RouteLine>(Entry.Choice("both", "plain", "rich"), ignoreCase: true);
 
@@ -69,9 +84,9 @@ public sealed class Site
     }
 
     /// <summary>Places just outside the rail, on the side that "left" or "right" names, facing the road.</summary>
-    public List<Spot> Roadside(float usualSpacing, float setback = 1.4f)
+    public List<Spot> Roadside(float usualSpacing, float setback = RoadsideSetback)
     {
-        var side = Entry.Choice("right", "left") == "left" ? -1 : 1;
+        var side = NamedSide;
         var spots = Spots(usualSpacing);
         if (spots.Exists(spot => spot.Road.Has(RoadTraits.Bridge | RoadTraits.Tunnel)))
             throw Entry.Mistake("there is no roadside on a bridge or in a tunnel");
@@ -90,7 +105,7 @@ public sealed class Site
                 $"\"air\" needs a ramp or a kicker in the {LongestFlight} m before it, on an earlier line");
 
         var flight = lips.MaxBy(each => each.Lip);
-        Route.Limit(RouteLine.Rich, new Span(flight.Lip - 12, flight.Lip), flight.Speed);
+        Route.Limit(RouteLine.Rich, new Span(flight.Lip - FlightRunUp, flight.Lip), flight.Speed);
         return spot.Moved(up: Math.Max(0, flight.HeightAt(spot.Distance) - spot.Road.Position.Y));
     }
 
@@ -150,6 +165,6 @@ public sealed class Site
         var along = new Span(spot.Distance, spot.Distance + length);
         Route.Avoid(new Obstacle(line, along, new Span(spot.X - width / 2, spot.X + width / 2), isSolid, Entry));
         if (Math.Abs(spot.X) < width / 2 + Obstacle.Clearance)
-            Level.NoRespawn.Add(new Span(along.From - 10, along.To + 4));
+            Level.NoRespawn.Add(new Span(along.From - RespawnLeadIn, along.To + RespawnLeadOut));
     }
 }

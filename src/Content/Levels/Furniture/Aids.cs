@@ -15,6 +15,22 @@ internal static class Aids
     /// <summary>Traffic sets off when the player is this many metres before its stretch.</summary>
     private const float TrafficNotice = 70;
 
+    /// <summary>Metres before an automatic stretch from which the route keeps to its line.</summary>
+    const float AutoDriveLeadIn = 10;
+
+    /// <summary>Metres each side of its lane that the route leaves to traffic.</summary>
+    const float TrafficHalfWidth = 1.2f;
+
+    /// <summary>Metres beyond its circle that the route leaves to a lapping car.</summary>
+    const float LapMargin = 1.5f;
+
+    const int FewestWaypoints = 6;
+
+    /// <summary>A zone is this many metres wider than the road, and starts this far below it.</summary>
+    const float ZoneOverhang = 24;
+
+    const float ZoneSink = 4;
+
     public static void Boost(Site site)
     {
         var (length, width) = (site.Length(14), site.Entry.Size("width", 4));
@@ -45,7 +61,7 @@ internal static class Aids
         foreach (var end in new[] { path[0], path[^1] })
             site.Erect(
                 AidModels.Gantry(2 * (end.Road.Edge + GantrySetback), isEntry: end == path[0]), end with { X = 0 });
-        site.Route.Order(RouteLine.Both, new Span(site.From - 10, site.To), site.SpotAt(0).X, site.Entry);
+        site.Route.Order(RouteLine.Both, new Span(site.From - AutoDriveLeadIn, site.To), site.SpotAt(0).X, site.Entry);
     }
 
     /// <summary>A lane of cars that the route keeps out of, where there is room.</summary>
@@ -59,21 +75,21 @@ internal static class Aids
 
         // Left to itself, the traffic would have driven off before the player got here.
         var approach = site.Level.Course.At(Math.Max(site.From - TrafficNotice, Course.Grid + PathSpacing));
-        var signal = TriggerVolume.Standing("Traffic Signal", new Vector3(approach.Width + 24, 40, 2))
+        var signal = TriggerVolume.Standing("Traffic Signal", new Vector3(approach.Width + ZoneOverhang, 40, 2))
             .With(new TrafficRelease { cars = [.. lane.GetAllBelow<CarAutoMove>(includeInactive: true)] });
-        site.Hang(signal, approach.Point(0, -4), approach.Upright);
+        site.Hang(signal, approach.Point(0, -ZoneSink), approach.Upright);
         site.Level.Root.Holding(lane);
 
         var x = site.SpotAt(0.5f).X;
-        site.Route.Avoid(
-            new Obstacle(RouteLine.Both, new(site.From, site.To), new(x - 1.2f, x + 1.2f), false, site.Entry));
+        var across = new Span(x - TrafficHalfWidth, x + TrafficHalfWidth);
+        site.Route.Avoid(new Obstacle(RouteLine.Both, new(site.From, site.To), across, false, site.Entry));
     }
 
     /// <summary>A car that laps a level circle about the place, and stops for nothing.</summary>
     public static void WaypointCar(Site site)
     {
         var (middle, radius) = (site.Spot, site.Entry.Size("radius", 10));
-        var count = Math.Max((int)(MathF.Tau * radius / WaypointSpacing), 6);
+        var count = Math.Max((int)(MathF.Tau * radius / WaypointSpacing), FewestWaypoints);
         var lap = Enumerable.Range(0, count)
             .Select(index => Rotations.Yaw(index * 360f / count).Rotate(Vectors.Forward * radius))
             .Select(offset => middle.Moved(ahead: offset.Z, right: offset.X))
@@ -82,7 +98,7 @@ internal static class Aids
         var waypoints = TrafficCars.Waypoints(Positions(lap), isClosed: true);
         site.Level.Root.Holding(waypoints, TrafficCars.WaypointCar(waypoints.GetBelow<RoadPoint>()!, site.Seed));
 
-        var reach = radius + 1.5f;
+        var reach = radius + LapMargin;
         var along = new Span(middle.Distance - reach, middle.Distance + reach);
         site.Route.Avoid(
             new Obstacle(RouteLine.Both, along, new(middle.X - reach, middle.X + reach), false, site.Entry));
@@ -100,7 +116,7 @@ internal static class Aids
     public static void CameraZone(Site site)
     {
         var length = site.Length(40);
-        var middle = site.SpotAt(0).Moved(ahead: length / 2, up: -4);
+        var middle = site.SpotAt(0).Moved(ahead: length / 2, up: -ZoneSink);
         var view = site.Entry.Choice("high", "park", "side", "bonnet") switch
         {
             "park" => "Park",
@@ -108,7 +124,7 @@ internal static class Aids
             "bonnet" => "Cam3",
             _ => "Cam2",
         };
-        var zone = TriggerVolume.Standing("Camera Zone", new Vector3(middle.Road.Width + 24, 30, length));
+        var zone = TriggerVolume.Standing("Camera Zone", new Vector3(middle.Road.Width + ZoneOverhang, 30, length));
         site.Hang(zone.With(new CameraTriggrt { cameraName = view }), middle.Position, middle.Upright);
     }
 

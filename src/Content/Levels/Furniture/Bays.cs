@@ -14,6 +14,12 @@ public static class Bays
     private const float BeaconHeight = 2.6f;
     private const float SignHeight = 5.6f;
 
+    /// <summary>Metres between the edge of an easy bay and the part of it that counts.</summary>
+    const float EasyMargin = 1.5f;
+
+    static readonly Vector2 EasySize = new(6, 10);
+    static readonly Vector2 ExactSize = new(4.8f, 8);
+
     private static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
     private static readonly Material Wash =
         new("Bay Wash") { IsUnlit = true, IsDoubleSided = true, Blend = BlendMode.Transparent };
@@ -21,7 +27,8 @@ public static class Bays
     public static void Place(Site site)
     {
         var isEasy = site.Entry.Flag("easy");
-        var size = new Vector2(site.Entry.Size("width", isEasy ? 6 : 4.8f), site.Entry.Size("length", isEasy ? 10 : 8));
+        var usual = isEasy ? EasySize : ExactSize;
+        var size = new Vector2(site.Entry.Size("width", usual.X), site.Entry.Size("length", usual.Y));
         var bay = site.Put(isEasy ? Easy(size) : Exact(size), site.Spot);
         bay.Require<BayLights>().announces = isEasy;
         site.Level.Objectives.Add(new Objective { target = bay });
@@ -48,7 +55,7 @@ public static class Bays
     public static SceneObject Easy(Vector2 size)
     {
         var bay = Marked(size);
-        var trigger = TriggerVolume.Standing("Area", new Vector3(size.X - 1.5f, 3, size.Y - 1.5f))
+        var trigger = TriggerVolume.Standing("Area", new Vector3(size.X - EasyMargin, 3, size.Y - EasyMargin))
             .Add<EasyParkTrigger>();
         bay.Require<BayLights>().easy = trigger;
         return bay.Holding(trigger.Object);

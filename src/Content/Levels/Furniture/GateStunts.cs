@@ -16,6 +16,17 @@ internal static class GateStunts
     /// <summary>The trap's length at 21.5 m/s, which the first car reaches only with its boost.</summary>
     private const float TrapSeconds = 1.4f;
 
+    /// <summary>The widest that a trap's gantries span, in metres beyond the usual road.</summary>
+    const float TrapOverhang = 6;
+
+    /// <summary>Metres before the trap at which the rich line starts to boost.</summary>
+    const float TrapRunUp = 24;
+
+    /// <summary>Metres before a piece at which its chevrons are painted.</summary>
+    const float TrapChevronsAhead = 6;
+
+    const float ShaveChevronsAhead = 4;
+
     public static void Hoop(Site site)
     {
         // In flight the car passes a little below the middle of the ring.
@@ -59,14 +70,14 @@ internal static class GateStunts
         var start = site.Spot;
         foreach (var spot in (Spot[])[start, start.Moved(ahead: TrapLength)])
         {
-            var width = Math.Min(spot.Road.Width, RoadShape.StandardWidth + 6);
+            var width = Math.Min(spot.Road.Width, RoadShape.StandardWidth + TrapOverhang);
             site.Erect(Arches.Gantry(width, "speed", Paints.Orange), spot);
             site.Erect(StuntSources.Volume(StuntSources.SpeedTrap, new Vector3(width, 8, 1), TrapSeconds), spot);
         }
 
-        site.Put(Markings.Chevrons(Paints.Orange), start.Moved(ahead: -6));
+        site.Put(Markings.Chevrons(Paints.Orange), start.Moved(ahead: -TrapChevronsAhead));
         if (site.IsWanted)
-            site.Route.Boost(RouteLine.Rich, new Span(start.Distance - 24, start.Distance + TrapLength));
+            site.Route.Boost(RouteLine.Rich, new Span(start.Distance - TrapRunUp, start.Distance + TrapLength));
     }
 
     /// <summary>Two solid towers of tyres with just room for a car between them.</summary>
@@ -81,7 +92,7 @@ internal static class GateStunts
                 spot.Moved(right: side * (gap / 2 + radius)));
         }
 
-        site.Put(Markings.Chevrons(Paints.Yellow), spot.Moved(ahead: -4));
+        site.Put(Markings.Chevrons(Paints.Yellow), spot.Moved(ahead: -ShaveChevronsAhead));
         site.Put(StuntSources.Volume(StuntSources.Shave, new Vector3(1, 3, 1)), spot);
 
         // With no room to go round, the plain line threads the gap too. The aim is short enough for a way

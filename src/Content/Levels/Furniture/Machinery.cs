@@ -22,7 +22,7 @@ internal static class Machinery
 
     public static void Ram(Site site)
     {
-        var side = site.Entry.Choice("right", "left") == "left" ? -1 : 1;
+        var side = site.NamedSide;
         Install(site, Arms.Ram(site.Spot.Road.Edge, side, TimingOf(site, new(1, Clear: 3, Blocked: 1))), reach: 0);
     }
 

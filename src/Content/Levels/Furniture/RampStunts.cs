@@ -13,6 +13,11 @@ internal static class RampStunts
     /// <summary>Above every car's roof.</summary>
     private const float Headroom = 3.4f;
 
+    /// <summary>A deck's checkpoints are spread between these shares of its length.</summary>
+    const float FirstCheckpoint = 0.3f;
+
+    const float LastCheckpoint = 0.7f;
+
     public static void Ramp(Site site)
     {
         var spot = site.Spot;
@@ -84,7 +89,7 @@ internal static class RampStunts
     private static Spot Beside(Site site, float width)
     {
         var spot = site.SpotAt(0);
-        var side = site.Entry.Choice("right", "left") == "left" ? -1 : 1;
+        var side = site.NamedSide;
         return spot.X != 0 ? spot : spot with { X = side * (spot.Road.HalfWidth - width / 2) };
     }
 
@@ -92,7 +97,7 @@ internal static class RampStunts
     {
         for (var index = 0; index < count; index++)
         {
-            var place = start.Moved(ahead: length * float.Lerp(0.3f, 0.7f, index / (count - 1f)));
+            var place = start.Moved(ahead: length * float.Lerp(FirstCheckpoint, LastCheckpoint, index / (count - 1f)));
             site.Put(StuntSources.Volume(source, new Vector3(0.6f, 2.5f, 1), keepTime: 4), place);
         }
     }

@@ -22,12 +22,23 @@ internal static class Smashables
     /// <summary>Props come loose when the player is this near, well before they are hit.</summary>
     private const float WakingReach = 16;
 
+    /// <summary>Metres between props in a row along the road, and across it.</summary>
+    const float RowSpacingAlong = 5;
+
+    const float RowSpacingAcross = 1.6f;
+
+    /// <summary>Metres between the crates or barrels of a stack.</summary>
+    const float StackGap = 0.12f;
+
+    /// <summary>Metres between the middles of scrap cars side by side.</summary>
+    const float ScrapCarPitch = 2.6f;
+
     private static readonly RoadCarKind[] CarKinds =
         [RoadCarKind.Hatchback, RoadCarKind.Saloon, RoadCarKind.Taxi, RoadCarKind.Saloon];
 
     public static void Row(Site site, LooseProp kind)
     {
-        var spots = site.Spots(site.To > site.From ? 5 : 1.6f);
+        var spots = site.Spots(site.To > site.From ? RowSpacingAlong : RowSpacingAcross);
         foreach (var spot in spots)
             Group(site, spot, [kind.Build()]);
 
@@ -41,7 +52,7 @@ internal static class Smashables
     {
         var kind = site.Entry.Choice("crates", "barrels") == "crates" ? LooseProp.Crate : LooseProp.Barrel;
         var rows = (int)site.Entry.Size("rows", 3);
-        var pitch = kind.Size.X + 0.12f;
+        var pitch = kind.Size.X + StackGap;
         Group(site, site.Spot,
             Triangle(rows, (across, row) => kind.Build().At(new(across * pitch, row * kind.Size.Y, 0))));
         site.Offer(site.Spot, kind.Size.Z, rows * pitch, runUp: 4);
@@ -86,7 +97,7 @@ internal static class Smashables
     /// <summary>Cars parked across the road, side by side.</summary>
     public static void Cars(Site site)
     {
-        var spots = site.Spots(2.6f);
+        var spots = site.Spots(ScrapCarPitch);
         foreach (var (number, spot) in spots.Index())
             site.Put(new SceneObject("Scrap Car")
                 .Holding(Crushable(site.Seed + number)), spot with { Turn = spot.Turn + 90 });

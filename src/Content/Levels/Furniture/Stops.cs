@@ -15,6 +15,15 @@ internal static class Stops
 
     private const float NarrowestRoad = 9;
 
+    /// <summary>Passengers queue in two files from this many metres ahead of the bay's middle, a pace apart.</summary>
+    const float QueueFront = 1.6f;
+
+    const float QueuePace = 0.95f;
+    const float QueueStagger = 0.5f;
+
+    /// <summary>Degrees that the passengers are turned from the road.</summary>
+    const float QueueFacing = -125;
+
     private static readonly Vector2 BusBaySize = new(5.2f, 9);
 
     public static void BusStop(Site site)
@@ -66,9 +75,10 @@ internal static class Stops
 
     private static DancePeople Passenger(int number, int seed)
     {
-        var place = new Vector3(PavementOffset + (number % 2 == 0 ? -0.5f : 0.5f), 0.04f, 1.6f - 0.95f * number);
+        var side = number % 2 == 0 ? -QueueStagger : QueueStagger;
+        var place = new Vector3(PavementOffset + side, 0.04f, QueueFront - QueuePace * number);
         return Figures.Build("Passenger", Looks.Bystander(seed + number), Moves.Dance)
-            .At(place, new Vector3(0, -125, 0))
+            .At(place, new Vector3(0, QueueFacing, 0))
             .Add<DancePeople>();
     }
 }

@@ -10,5 +10,9 @@ public sealed record Obstacle(RouteLine Line, Span Along, Span Across, bool IsSo
     /// <summary>From the middle of a car to anything that it passes.</summary>
     public const float Clearance = 2.2f;
 
-    public bool IsInTheWayAt(float x) => x > Across.From - Clearance + 0.01f && x < Across.To + Clearance - 0.01f;
+    /// <summary>A line that keeps exactly the clearance is not in the way.</summary>
+    const float Tolerance = 0.01f;
+
+    public bool IsInTheWayAt(float x) =>
+        x > Across.From - Clearance + Tolerance && x < Across.To + Clearance - Tolerance;
 }

@@ -11,6 +11,21 @@ internal static class Backdrop
     private const float FarRing = 640;
     private const int Sides = 7;
 
+    /// <summary>The far ring's hills are bigger than the near ring's.</summary>
+    const float FarSize = 1.25f;
+
+    const float NearSize = 0.8f;
+
+    /// <summary>How much of the haze is left on the tops of the hills, far and near.</summary>
+    const float FarHaze = 0.5f;
+
+    const float NearHaze = 0.26f;
+
+    /// <summary>At night the tops keep this share of it.</summary>
+    const float NightHaze = 0.55f;
+
+    const int WindowsPerTower = 7;
+
     public static SceneObject Build(Landscape map, Atmosphere sky)
     {
         var hills = new Surface();
@@ -21,8 +36,8 @@ internal static class Backdrop
             var isFar = hill % 2 == 0;
             var bearing = Rotations.Yaw(180f * (hill + dice.NextSingle()) / count);
             var foot = bearing.Rotate(Vectors.Forward * (isFar ? FarRing : NearRing)) with { Y = Shoulder.WaterLevel };
-            var size = (isFar ? 1.25f : 0.8f) * float.Lerp(0.7f, 1.25f, dice.NextSingle());
-            var painter = new Painter(map, sky.Horizon, (isFar ? 0.5f : 0.26f) * (map.IsDark ? 0.55f : 1));
+            var size = (isFar ? FarSize : NearSize) * float.Lerp(0.7f, 1.25f, dice.NextSingle());
+            var painter = new Painter(map, sky.Horizon, (isFar ? FarHaze : NearHaze) * (map.IsDark ? NightHaze : 1));
             if (map.Horizon == HorizonShape.Towers)
                 Tower(hills, painter, foot, bearing, size, dice);
             else
@@ -90,7 +105,7 @@ internal static class Backdrop
     {
         var (width, height) = (dice.Next(26, 46), dice.Next(60, 130) * size);
         Panel(new Vector2(-width / 2f, 0), new Vector2(width / 2f, height), 0, isLit: false);
-        for (var window = 0; window < 7; window++)
+        for (var window = 0; window < WindowsPerTower; window++)
         {
             var corner =
                 new Vector2(dice.Next(width / 8) * 7 + 3 - width / 2f, height - 8 * dice.Next(1, (int)height / 11));

@@ -7,13 +7,24 @@ internal static class GroundTextures
 {
     private const int Size = 128;
 
+    /// <summary>The road's white edge lines, as shares of the texture's width from its middle.</summary>
+    const float EdgeLineInner = 0.453f;
+
+    const float EdgeLineOuter = 0.473f;
+
+    /// <summary>The centre line: its half width as a share, and its dashes as shares of the texture's length.</summary>
+    const float CentreLineHalfWidth = 0.011f;
+
+    const float DashRepeat = 0.5f;
+    const float DashLength = 0.25f;
+
     /// <summary>Fine across the road and coarse along it, which keeps the lines sharp far ahead.</summary>
     public static Texture Road(Landscape map) => Texture.Paint("Road", 2 * Size, Size, (u, v) =>
     {
         var fromMiddle = Math.Abs(u - 0.5f);
-        if (fromMiddle is > 0.453f and < 0.473f)
+        if (fromMiddle is > EdgeLineInner and < EdgeLineOuter)
             return Paints.White;
-        if (fromMiddle < 0.011f && v % 0.5f < 0.25f)
+        if (fromMiddle < CentreLineHalfWidth && v % DashRepeat < DashLength)
             return Colour.Hex(map.CentreLine);
 
         var tyreTracks = 0.035f * MathF.Cos(fromMiddle * 4 * MathF.Tau);

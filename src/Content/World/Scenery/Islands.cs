@@ -10,6 +10,17 @@ public static class Islands
     private const float CrownRadius = 13;
     private const float Share = 0.42f;
 
+    /// <summary>The share of a cell by which an island stands nearer to the road than the middle of its cell.</summary>
+    const float Inset = 0.1f;
+
+    /// <summary>Degrees by which an island may turn away from facing the road, either way.</summary>
+    const int Wobble = 35;
+
+    /// <summary>The first kind's crown stands this many metres above the level, and each next kind higher.</summary>
+    const float LowestCrown = 2;
+
+    const float CrownStep = 3;
+
     private static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     public static SceneObject Around(IReadOnlyList<Vector2> cells, int seed)
@@ -26,14 +37,16 @@ public static class Islands
         // A landmark's front is its -z side, which is turned roughly towards the road.
         return new SceneObject("Islands")
             .Holding(free.Select((each, number) => Template.Copy(kinds[number % kinds.Length]).At(
-            RoadMapCreator.PositionOf(each.Cell - each.Step * 0.1f),
-            new Vector3(0, float.RadiansToDegrees(MathF.Atan2(each.Step.X, each.Step.Y)) + dice.Next(-35, 35), 0))));
+                RoadMapCreator.PositionOf(each.Cell - each.Step * Inset),
+                new Vector3(0, Facing(each.Step) + dice.Next(-Wobble, Wobble), 0))));
+
+        static float Facing(Vector2 step) => float.RadiansToDegrees(MathF.Atan2(step.X, step.Y));
     }
 
     private static SceneObject Build(Action<MeshBuilder> landmark, int seed)
     {
         var canvas = new TileCanvas(seed);
-        var top = Vectors.Up * (2 + seed * 3);
+        var top = Vectors.Up * (LowestCrown + seed * CrownStep);
         var shoulders = Enumerable.Range(0, Sides).Select(side =>
         {
             var outwards = Rotations.Yaw(-360f * side / Sides).Rotate(Vectors.Forward);

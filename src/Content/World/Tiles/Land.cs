@@ -9,6 +9,15 @@ internal static class Land
     /// <summary>Turf does not hold on a face whose normal points up less than this.</summary>
     private const float SteepestTurf = 0.66f;
 
+    /// <summary>Each face is a little darker than the next at random, down to this shade.</summary>
+    const float DarkestFace = 0.92f;
+
+    /// <summary>The cliff top is darker than the field.</summary>
+    const float RimShade = 0.85f;
+
+    /// <summary>Rock darkens towards the water, to this shade there.</summary>
+    const float DeepRockShade = 0.74f;
+
     /// <summary>Joins two shoulders; looking from near to far, the land falls away to the right.</summary>
     public static void Join(TileCanvas canvas, Shoulder near, Shoulder far)
     {
@@ -29,7 +38,7 @@ internal static class Land
     public static void Face(TileCanvas canvas, int row, Vector3 a, Vector3 b, Vector3 c)
     {
         var facing = Vector3.Cross(b - a, c - a).Normalised();
-        var shade = canvas.Between(0.92f, 1);
+        var shade = canvas.Between(DarkestFace, 1);
         if (row <= Shoulder.Overhang)
             canvas.Solid.Triangle(a, b, c);
 
@@ -39,7 +48,7 @@ internal static class Land
         }
         else if (row == Shoulder.Rim || (row < Shoulder.Rim && facing.Y > SteepestTurf))
         {
-            shade *= row == Shoulder.Rim ? 0.85f : 1;
+            shade *= row == Shoulder.Rim ? RimShade : 1;
             canvas[WorldMaterials.Ground].Triangle(Flat(a, shade), Flat(b, shade), Flat(c, shade));
         }
         else
@@ -51,7 +60,7 @@ internal static class Land
         {
             var along = Math.Abs(facing.X) > Math.Abs(facing.Z) ? point.Z : point.X;
             var depth = Math.Clamp(point.Y / Shoulder.WaterLevel, 0, 1);
-            var colour = Colour.White.Shaded(shade * float.Lerp(1, 0.74f, depth));
+            var colour = Colour.White.Shaded(shade * float.Lerp(1, DeepRockShade, depth));
             return new Corner(point, colour, new Vector2(along, point.Y) / RockRepeat);
         }
     }

@@ -13,6 +13,15 @@ internal sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] seg
     private const float CanyonFade = 12;
     private const float VergeShade = 0.88f;
 
+    /// <summary>Metres that the verge lies below the road's edge.</summary>
+    const float VergeDrop = 0.12f;
+
+    /// <summary>The least reach of the land in a clearing or a canyon.</summary>
+    const float OpenReach = 24;
+
+    /// <summary>The most metres by which a ledge of the cliff stands out or in at random, away from the seams.</summary>
+    const float JostleReach = 1.4f;
+
     /// <summary>Land may stray this far into the next cell, where no road is so near the edge.</summary>
     private const float Overreach = 5;
 
@@ -80,14 +89,14 @@ internal sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] seg
     {
         var frame = shape.At(distance);
         var outwards = Vector3.Normalize(frame.Right with { Y = 0 }) * side;
-        var verge = Edge(frame, side) + outwards * Shoulder.VergeWidth - Vector3.UnitY * 0.12f;
+        var verge = Edge(frame, side) + outwards * Shoulder.VergeWidth - Vector3.UnitY * VergeDrop;
         var inland = Profile.Ease(Math.Min(distance, shape.Length - distance) / SeamFade);
         var fullness = MathF.Sqrt(Math.Min(1, toHeadland / HeadlandLength));
         var clearing = Share(RoadTraits.Clearing, distance);
         var canyon = Share(RoadTraits.Canyon, distance);
 
         var wanted = float.Lerp(SeamReach, float.Lerp(9, 40, Wander(0, 38)), inland);
-        wanted = float.Lerp(wanted, Math.Max(wanted, 24), Math.Max(clearing, canyon));
+        wanted = float.Lerp(wanted, Math.Max(wanted, OpenReach), Math.Max(clearing, canyon));
         wanted = float.Lerp(wanted, LeastReach, Share(RoadTraits.Ridge, distance));
         var reach = Math.Max(LeastReach, Room(frame, verge, outwards, wanted * fullness));
 
@@ -106,7 +115,7 @@ internal sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] seg
 
         float Wander(int channel, float wavelength) => Grain.At(distance / wavelength, channel * 7 + side * 40, seed);
 
-        float Jostle() => canvas.Between(-1.4f, 1.4f) * inland * fullness;
+        float Jostle() => canvas.Between(-JostleReach, JostleReach) * inland * fullness;
     }
 
     /// <summary>From 0 at the ends of a stretch with the trait to 1 well inside it.</summary>

@@ -15,6 +15,24 @@ internal static class Planting
     /// <summary>Crowns keep this far from the verge, so that they never hang over the road.</summary>
     private const float TreeSetback = 3f;
 
+    /// <summary>
+    /// What a spot grows, by a roll from 0 to 1: in a grove a tree below the first share, or else a bush; outside one
+    /// a bush, a boulder or flowers below each share in turn, or else nothing.
+    /// </summary>
+    const float TreeShare = 0.72f;
+
+    const float BushShare = 0.1f;
+    const float BoulderShare = 0.2f;
+    const float FlowerShare = 0.5f;
+
+    /// <summary>What a car hits of a tree: a post so wide and so high, in metres.</summary>
+    const float TrunkRadius = 0.7f;
+
+    const float TrunkHeight = 5;
+
+    /// <summary>Plants stand a little into the ground, so that none floats on a slope.</summary>
+    const float PlantSink = 0.2f;
+
     /// <summary>Plants the field and the cliff top between two shoulders.</summary>
     public static void Sow(TileCanvas canvas, Shoulder near, Shoulder far)
     {
@@ -47,22 +65,22 @@ internal static class Planting
     {
         var isGrove = Grain.At(place.X / GroveSize, place.Z / GroveSize, seed: 5) > GroveThreshold;
         var luck = canvas.Dice.NextSingle();
-        if (isGrove && hasHeadroom && luck < 0.72f)
+        if (isGrove && hasHeadroom && luck < TreeShare)
         {
             Stamp(canvas, place, skin => skin.Trees);
-            canvas.Solid.Post(place, 0.7f, 5);
+            canvas.Solid.Post(place, TrunkRadius, TrunkHeight);
         }
-        else if (isGrove || luck < 0.1f)
+        else if (isGrove || luck < BushShare)
         {
             Stamp(canvas, place, skin => skin.Bushes);
         }
-        else if (luck < 0.2f && hasHeadroom)
+        else if (luck < BoulderShare && hasHeadroom)
         {
             var size = canvas.Between(0.7f, 1.9f);
             canvas[WorldMaterials.Cliff].Stamp(Flora.Boulder, place, AnyYaw(canvas), size);
             canvas.Solid.Post(place, size * 1.3f, size * 1.5f);
         }
-        else if (luck < 0.5f)
+        else if (luck < FlowerShare)
         {
             Stamp(canvas, place, skin => skin.Flowers);
         }
@@ -75,7 +93,7 @@ internal static class Planting
         for (var skin = 0; skin < Flora.Skins.Count; skin++)
         {
             var kinds = kindsOf(Flora.Skins[skin]);
-            canvas.Plants[skin].Plant(kinds[pick % kinds.Length], place - Vector3.UnitY * 0.2f, yaw, size, shade);
+            canvas.Plants[skin].Plant(kinds[pick % kinds.Length], place - Vector3.UnitY * PlantSink, yaw, size, shade);
         }
     }
 

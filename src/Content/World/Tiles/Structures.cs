@@ -10,6 +10,12 @@ internal static class Structures
     private const int SegmentsPerLamp = 8;
     private const float LampPoolRadius = 11;
 
+    /// <summary>The brightness of the middle of a lamp's pool of light.</summary>
+    const float PoolBrightness = 0.42f;
+
+    /// <summary>Metres by which a road passes over another: it has no pier there, and the lower no lamp.</summary>
+    const float Headroom = 6;
+
     private static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);
 
     public static void Erect(TileCanvas canvas, RoadShape shape, RoadSegment[] segments)
@@ -46,7 +52,7 @@ internal static class Structures
     private static bool Crosses(RoadSegment upper, RoadSegment lower)
     {
         var offset = upper.Middle.Position - lower.Middle.Position;
-        return offset.Y > 6 && new Vector2(offset.X, offset.Z).Length() < lower.Middle.Width;
+        return offset.Y > Headroom && new Vector2(offset.X, offset.Z).Length() < lower.Middle.Width;
     }
 
     private static void Pier(TileCanvas canvas, RoadFrame frame)
@@ -108,7 +114,7 @@ internal static class Structures
         {
             var road = shape.At(middle + (2 * row / cells - 1) * LampPoolRadius);
             var light = MathF.Sin(MathF.PI * row / cells) * MathF.Sin(MathF.PI * column / cells);
-            var strength = road.Has(RoadTraits.Gap) ? 0 : Math.Max(0, light) * 0.42f;
+            var strength = road.Has(RoadTraits.Gap) ? 0 : Math.Max(0, light) * PoolBrightness;
             return new Corner(road.Point(left + across * column / cells, 0.08f), Lamplight.WithAlpha(strength));
         }
     }

@@ -3,31 +3,16 @@ namespace Kerbjumper.Platform.Interface;
 /// <summary>Shows and sets how far a <see cref="ScrollView"/> is scrolled.</summary>
 public sealed class ScrollBar : TrackControl
 {
-    [Authored]
-    private float value;
-
     /// <summary>From the handle's start to where it is held, as a share of the track.</summary>
     private float grip;
 
     /// <summary>The share of the track that the handle covers.</summary>
     public float HandleSize { get; set => field = Scalar.Clamp01(value); } = 0.2f;
 
-    /// <summary>0 to 1. Setting it to something new raises the changed signal, once the bar is in a scene.</summary>
-    public float Value
-    {
-        get => value;
-        set
-        {
-            var before = this.value;
-            SetWithoutNotice(value);
-            if (this.value != before && IsAwake)
-                Changed.Raise(this.value);
-        }
-    }
+    private float HandleStart => Value * (1f - HandleSize);
 
-    private float HandleStart => value * (1f - HandleSize);
-
-    public void SetWithoutNotice(float number) => value = Scalar.Clamp01(number);
+    /// <summary>The bar's value runs from 0 to 1.</summary>
+    private protected override float Bounded(float number) => Scalar.Clamp01(number);
 
     private protected override void Grab(float share)
     {

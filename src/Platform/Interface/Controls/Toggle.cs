@@ -10,7 +10,7 @@ public sealed class Toggle : Control, ITapHandler
     public bool IsOn
     {
         get => isOn;
-        set => Set(value, notify: true);
+        set => Set(value);
     }
 
     public Signal<bool> Changed { get; } = new();
@@ -22,8 +22,6 @@ public sealed class Toggle : Control, ITapHandler
     public SceneObject? OffLook { get; set; }
 
     public ToggleGroup? Group { get; set; }
-
-    public void SetWithoutNotice(bool on) => Set(on, notify: false);
 
     public void OnTap(PointerEvent pointer)
     {
@@ -40,7 +38,7 @@ public sealed class Toggle : Control, ITapHandler
         ShowState();
     }
 
-    private void Set(bool on, bool notify)
+    private void Set(bool on)
     {
         if (isOn == on)
             return;
@@ -49,7 +47,7 @@ public sealed class Toggle : Control, ITapHandler
         ShowState();
         if (on)
             Group?.SwitchOffAllBut(this);
-        if (notify && IsAwake)
+        if (IsAwake)
             Changed.Raise(on);
     }
 

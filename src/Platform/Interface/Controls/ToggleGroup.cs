@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click on the toggle that is on switches it off.</summary>
     public bool AllowsNone { get; set; }
 
-    public Toggle? Chosen => members.Find(static member => member.IsLive() && member.IsOn);
-
     internal void Join(Toggle toggle)
     {
         members.RemoveAll(member => member == toggle || !member.IsLive());

@@ -13,13 +13,6 @@ public sealed class TextureImage : Graphic
     /// <summary>Keeps the texture's proportions, leaving part of the frame empty.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Gives the frame one unit for each pixel shown.</summary>
-    public void SetNativeSize()
-    {
-        if (Texture != null)
-            this.Frame.Size = Texture.Size * UvRect.Size;
-    }
-
     internal override void Paint(Painter painter)
     {
         var area = this.Frame.Rect;

@@ -34,16 +34,6 @@ public abstract class Collider : Component, ITransformWatcher
         }
     }
 
-    /// <summary>The box round it in the world; empty while it is not running.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            world?.CatchUp();
-            return Shapes.Length == 0 ? default : ShapeBounds.InWorld(Shapes);
-        }
-    }
-
     internal Body? Carrier { get; private set; }
 
     internal RigidBodyShape[] Shapes { get; private set; } = [];

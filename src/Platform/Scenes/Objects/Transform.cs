@@ -128,13 +128,6 @@ public partial class Transform : Component
             child.Moved();
     }
 
-    /// <summary>Like <see cref="Moved"/>, for a change that shifts the children but not this transform.</summary>
-    protected void ChildrenMoved()
-    {
-        foreach (var child in children)
-            child.Moved();
-    }
-
     private Transform Fresh()
     {
         if (!isStale)

@@ -31,7 +31,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };
-
-    /// <summary>The end of a routine that runs by itself.</summary>
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }

@@ -1,5 +1,5 @@
-using Kerbjumper.Content.People;
 using Kerbjumper.Content.Modelling;
+using Kerbjumper.Content.People;
 using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;

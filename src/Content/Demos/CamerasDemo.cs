@@ -2,8 +2,8 @@ using Kerbjumper.Content.Attractions;
 using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Modelling;
-using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 

@@ -1,5 +1,5 @@
-using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Graphics;
+using Kerbjumper.Platform.Input;
 using Raylib_cs;
 
 namespace Kerbjumper.Desktop.Devices;

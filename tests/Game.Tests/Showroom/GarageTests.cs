@@ -1,6 +1,6 @@
 using Kerbjumper.Game.Core;
-using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.Gameplay;
+using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;

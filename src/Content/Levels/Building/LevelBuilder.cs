@@ -15,17 +15,17 @@ public static class LevelBuilder
     private const float RunOut = 14;
 
     /// <summary>Metres between the places that are tried for a respawn point.</summary>
-    const float RespawnStep = 2;
+    private const float RespawnStep = 2;
 
     /// <summary>A respawn point keeps this many metres past a gap, and this many before the next one.</summary>
-    const float GapBehind = 6;
+    private const float GapBehind = 6;
 
-    const float GapAhead = 16;
+    private const float GapAhead = 16;
 
     /// <summary>The long-jump gates across a gap: metres high, and metres past the landing for the far one.</summary>
-    const float JumpGateHeight = 14;
+    private const float JumpGateHeight = 14;
 
-    const float JumpGateBeyondLanding = 3;
+    private const float JumpGateBeyondLanding = 3;
 
     /// <summary>Free mode pays ten coins a point, so its stunts score little.</summary>
     private const float FreeModeScoreShare = 0.04f;

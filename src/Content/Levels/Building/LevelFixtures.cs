@@ -16,21 +16,21 @@ internal static class LevelFixtures
     private const float CatchDepth = 60;
 
     /// <summary>Cells of margin that the catch volume has beyond the course on every side.</summary>
-    const int CatchMarginCells = 2;
+    private const int CatchMarginCells = 2;
 
     /// <summary>The share of the course that the intro's first camera looks on from.</summary>
-    const float OverviewShare = 0.45f;
+    private const float OverviewShare = 0.45f;
 
     /// <summary>Where the driver waves from, in metres ahead of the grid and to its left.</summary>
-    const float DriverAhead = 1.5f;
+    private const float DriverAhead = 1.5f;
 
-    const float DriverLeft = 2.8f;
+    private const float DriverLeft = 2.8f;
 
     /// <summary>Metres from the grid to the start arch.</summary>
-    const float StartArchAhead = 14;
+    private const float StartArchAhead = 14;
 
     /// <summary>The fireworks go up this many metres behind the finish line.</summary>
-    const float FireworksBehind = 5;
+    private const float FireworksBehind = 5;
 
     public static void Add(LevelDraft level, bool hasFinish)
     {

@@ -12,16 +12,16 @@ public sealed class Site
     private const float LongestFlight = 45;
 
     /// <summary>Metres before a lip over which the rich line keeps to the flight's speed.</summary>
-    const float FlightRunUp = 12;
+    private const float FlightRunUp = 12;
 
     /// <summary>Metres beyond the rail at which a roadside piece stands.</summary>
-    const float RoadsideSetback = 1.4f;
+    private const float RoadsideSetback = 1.4f;
 
     /// <summary>A car put back on the road keeps this many metres behind a piece in its way.</summary>
-    const float RespawnLeadIn = 10;
+    private const float RespawnLeadIn = 10;
 
     /// <summary>And this many metres beyond it.</summary>
-    const float RespawnLeadOut = 4;
+    private const float RespawnLeadOut = 4;
 
     public Site(LevelDraft level, PlacedTile tile, Entry entry)
     {

@@ -16,20 +16,20 @@ internal static class Aids
     private const float TrafficNotice = 70;
 
     /// <summary>Metres before an automatic stretch from which the route keeps to its line.</summary>
-    const float AutoDriveLeadIn = 10;
+    private const float AutoDriveLeadIn = 10;
 
     /// <summary>Metres each side of its lane that the route leaves to traffic.</summary>
-    const float TrafficHalfWidth = 1.2f;
+    private const float TrafficHalfWidth = 1.2f;
 
     /// <summary>Metres beyond its circle that the route leaves to a lapping car.</summary>
-    const float LapMargin = 1.5f;
+    private const float LapMargin = 1.5f;
 
-    const int FewestWaypoints = 6;
+    private const int FewestWaypoints = 6;
 
     /// <summary>A zone is this many metres wider than the road, and starts this far below it.</summary>
-    const float ZoneOverhang = 24;
+    private const float ZoneOverhang = 24;
 
-    const float ZoneSink = 4;
+    private const float ZoneSink = 4;
 
     public static void Boost(Site site)
     {

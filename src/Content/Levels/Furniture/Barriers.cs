@@ -10,17 +10,17 @@ namespace Kerbjumper.Content.Levels;
 internal static class Barriers
 {
     /// <summary>Metres left between blocks in a row, and between containers.</summary>
-    const float BlockGap = 0.2f;
+    private const float BlockGap = 0.2f;
 
-    const float ContainerGap = 0.5f;
+    private const float ContainerGap = 0.5f;
 
     /// <summary>Metres between the middles of parked cars, nose to tail and side by side.</summary>
-    const float NoseToTail = 7;
+    private const float NoseToTail = 7;
 
-    const float SideBySide = 4.6f;
+    private const float SideBySide = 4.6f;
 
     /// <summary>The box that a parked car stops a car with.</summary>
-    static readonly Vector3 ParkedCarSize = new(1.9f, 1.7f, 4.2f);
+    private static readonly Vector3 ParkedCarSize = new(1.9f, 1.7f, 4.2f);
 
     public static void Blocks(Site site)
     {

@@ -15,10 +15,10 @@ public static class Bays
     private const float SignHeight = 5.6f;
 
     /// <summary>Metres between the edge of an easy bay and the part of it that counts.</summary>
-    const float EasyMargin = 1.5f;
+    private const float EasyMargin = 1.5f;
 
-    static readonly Vector2 EasySize = new(6, 10);
-    static readonly Vector2 ExactSize = new(4.8f, 8);
+    private static readonly Vector2 EasySize = new(6, 10);
+    private static readonly Vector2 ExactSize = new(4.8f, 8);
 
     private static readonly Material Paint = new("Bay Paint") { IsUnlit = true, IsDecal = true };
     private static readonly Material Wash =

@@ -17,15 +17,15 @@ internal static class GateStunts
     private const float TrapSeconds = 1.4f;
 
     /// <summary>The widest that a trap's gantries span, in metres beyond the usual road.</summary>
-    const float TrapOverhang = 6;
+    private const float TrapOverhang = 6;
 
     /// <summary>Metres before the trap at which the rich line starts to boost.</summary>
-    const float TrapRunUp = 24;
+    private const float TrapRunUp = 24;
 
     /// <summary>Metres before a piece at which its chevrons are painted.</summary>
-    const float TrapChevronsAhead = 6;
+    private const float TrapChevronsAhead = 6;
 
-    const float ShaveChevronsAhead = 4;
+    private const float ShaveChevronsAhead = 4;
 
     public static void Hoop(Site site)
     {

@@ -14,9 +14,9 @@ internal static class RampStunts
     private const float Headroom = 3.4f;
 
     /// <summary>A deck's checkpoints are spread between these shares of its length.</summary>
-    const float FirstCheckpoint = 0.3f;
+    private const float FirstCheckpoint = 0.3f;
 
-    const float LastCheckpoint = 0.7f;
+    private const float LastCheckpoint = 0.7f;
 
     public static void Ramp(Site site)
     {

@@ -23,15 +23,15 @@ internal static class Smashables
     private const float WakingReach = 16;
 
     /// <summary>Metres between props in a row along the road, and across it.</summary>
-    const float RowSpacingAlong = 5;
+    private const float RowSpacingAlong = 5;
 
-    const float RowSpacingAcross = 1.6f;
+    private const float RowSpacingAcross = 1.6f;
 
     /// <summary>Metres between the crates or barrels of a stack.</summary>
-    const float StackGap = 0.12f;
+    private const float StackGap = 0.12f;
 
     /// <summary>Metres between the middles of scrap cars side by side.</summary>
-    const float ScrapCarPitch = 2.6f;
+    private const float ScrapCarPitch = 2.6f;
 
     private static readonly RoadCarKind[] CarKinds =
         [RoadCarKind.Hatchback, RoadCarKind.Saloon, RoadCarKind.Taxi, RoadCarKind.Saloon];

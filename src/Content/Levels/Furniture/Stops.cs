@@ -16,13 +16,13 @@ internal static class Stops
     private const float NarrowestRoad = 9;
 
     /// <summary>Passengers queue in two files from this many metres ahead of the bay's middle, a pace apart.</summary>
-    const float QueueFront = 1.6f;
+    private const float QueueFront = 1.6f;
 
-    const float QueuePace = 0.95f;
-    const float QueueStagger = 0.5f;
+    private const float QueuePace = 0.95f;
+    private const float QueueStagger = 0.5f;
 
     /// <summary>Degrees that the passengers are turned from the road.</summary>
-    const float QueueFacing = -125;
+    private const float QueueFacing = -125;
 
     private static readonly Vector2 BusBaySize = new(5.2f, 9);
 

@@ -11,7 +11,7 @@ public sealed record Obstacle(RouteLine Line, Span Along, Span Across, bool IsSo
     public const float Clearance = 2.2f;
 
     /// <summary>A line that keeps exactly the clearance is not in the way.</summary>
-    const float Tolerance = 0.01f;
+    private const float Tolerance = 0.01f;
 
     public bool IsInTheWayAt(float x) =>
         x > Across.From - Clearance + Tolerance && x < Across.To + Clearance - Tolerance;

@@ -12,19 +12,19 @@ internal static class Backdrop
     private const int Sides = 7;
 
     /// <summary>The far ring's hills are bigger than the near ring's.</summary>
-    const float FarSize = 1.25f;
+    private const float FarSize = 1.25f;
 
-    const float NearSize = 0.8f;
+    private const float NearSize = 0.8f;
 
     /// <summary>How much of the haze is left on the tops of the hills, far and near.</summary>
-    const float FarHaze = 0.5f;
+    private const float FarHaze = 0.5f;
 
-    const float NearHaze = 0.26f;
+    private const float NearHaze = 0.26f;
 
     /// <summary>At night the tops keep this share of it.</summary>
-    const float NightHaze = 0.55f;
+    private const float NightHaze = 0.55f;
 
-    const int WindowsPerTower = 7;
+    private const int WindowsPerTower = 7;
 
     public static SceneObject Build(Landscape map, Atmosphere sky)
     {

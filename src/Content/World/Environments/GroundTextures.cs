@@ -8,15 +8,15 @@ internal static class GroundTextures
     private const int Size = 128;
 
     /// <summary>The road's white edge lines, as shares of the texture's width from its middle.</summary>
-    const float EdgeLineInner = 0.453f;
+    private const float EdgeLineInner = 0.453f;
 
-    const float EdgeLineOuter = 0.473f;
+    private const float EdgeLineOuter = 0.473f;
 
     /// <summary>The centre line: its half width as a share, and its dashes as shares of the texture's length.</summary>
-    const float CentreLineHalfWidth = 0.011f;
+    private const float CentreLineHalfWidth = 0.011f;
 
-    const float DashRepeat = 0.5f;
-    const float DashLength = 0.25f;
+    private const float DashRepeat = 0.5f;
+    private const float DashLength = 0.25f;
 
     /// <summary>Fine across the road and coarse along it, which keeps the lines sharp far ahead.</summary>
     public static Texture Road(Landscape map) => Texture.Paint("Road", 2 * Size, Size, (u, v) =>

@@ -11,15 +11,15 @@ public static class Islands
     private const float Share = 0.42f;
 
     /// <summary>The share of a cell by which an island stands nearer to the road than the middle of its cell.</summary>
-    const float Inset = 0.1f;
+    private const float Inset = 0.1f;
 
     /// <summary>Degrees by which an island may turn away from facing the road, either way.</summary>
-    const int Wobble = 35;
+    private const int Wobble = 35;
 
     /// <summary>The first kind's crown stands this many metres above the level, and each next kind higher.</summary>
-    const float LowestCrown = 2;
+    private const float LowestCrown = 2;
 
-    const float CrownStep = 3;
+    private const float CrownStep = 3;
 
     private static readonly Vector2[] Neighbours = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 

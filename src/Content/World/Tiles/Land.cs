@@ -10,13 +10,13 @@ internal static class Land
     private const float SteepestTurf = 0.66f;
 
     /// <summary>Each face is a little darker than the next at random, down to this shade.</summary>
-    const float DarkestFace = 0.92f;
+    private const float DarkestFace = 0.92f;
 
     /// <summary>The cliff top is darker than the field.</summary>
-    const float RimShade = 0.85f;
+    private const float RimShade = 0.85f;
 
     /// <summary>Rock darkens towards the water, to this shade there.</summary>
-    const float DeepRockShade = 0.74f;
+    private const float DeepRockShade = 0.74f;
 
     /// <summary>Joins two shoulders; looking from near to far, the land falls away to the right.</summary>
     public static void Join(TileCanvas canvas, Shoulder near, Shoulder far)

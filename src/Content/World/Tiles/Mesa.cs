@@ -14,13 +14,13 @@ internal sealed class Mesa(TileCanvas canvas, RoadShape shape, RoadSegment[] seg
     private const float VergeShade = 0.88f;
 
     /// <summary>Metres that the verge lies below the road's edge.</summary>
-    const float VergeDrop = 0.12f;
+    private const float VergeDrop = 0.12f;
 
     /// <summary>The least reach of the land in a clearing or a canyon.</summary>
-    const float OpenReach = 24;
+    private const float OpenReach = 24;
 
     /// <summary>The most metres by which a ledge of the cliff stands out or in at random, away from the seams.</summary>
-    const float JostleReach = 1.4f;
+    private const float JostleReach = 1.4f;
 
     /// <summary>Land may stray this far into the next cell, where no road is so near the edge.</summary>
     private const float Overreach = 5;

@@ -19,19 +19,19 @@ internal static class Planting
     /// What a spot grows, by a roll from 0 to 1: in a grove a tree below the first share, or else a bush; outside one
     /// a bush, a boulder or flowers below each share in turn, or else nothing.
     /// </summary>
-    const float TreeShare = 0.72f;
+    private const float TreeShare = 0.72f;
 
-    const float BushShare = 0.1f;
-    const float BoulderShare = 0.2f;
-    const float FlowerShare = 0.5f;
+    private const float BushShare = 0.1f;
+    private const float BoulderShare = 0.2f;
+    private const float FlowerShare = 0.5f;
 
     /// <summary>What a car hits of a tree: a post so wide and so high, in metres.</summary>
-    const float TrunkRadius = 0.7f;
+    private const float TrunkRadius = 0.7f;
 
-    const float TrunkHeight = 5;
+    private const float TrunkHeight = 5;
 
     /// <summary>Plants stand a little into the ground, so that none floats on a slope.</summary>
-    const float PlantSink = 0.2f;
+    private const float PlantSink = 0.2f;
 
     /// <summary>Plants the field and the cliff top between two shoulders.</summary>
     public static void Sow(TileCanvas canvas, Shoulder near, Shoulder far)

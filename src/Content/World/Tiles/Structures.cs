@@ -11,10 +11,10 @@ internal static class Structures
     private const float LampPoolRadius = 11;
 
     /// <summary>The brightness of the middle of a lamp's pool of light.</summary>
-    const float PoolBrightness = 0.42f;
+    private const float PoolBrightness = 0.42f;
 
     /// <summary>Metres by which a road passes over another: it has no pier there, and the lower no lamp.</summary>
-    const float Headroom = 6;
+    private const float Headroom = 6;
 
     private static readonly Colour Lamplight = Colour.Hex(0xFFE2A0);
 

@@ -13,6 +13,8 @@ public sealed class PictureRecordTests : IDisposable
     private readonly Light sun;
     private readonly MeshVisual square;
     private readonly Texture picture = new(4, 4);
+    private readonly RenderTarget target = new(4, 4);
+    private readonly Camera filming;
 
     public PictureRecordTests()
     {
@@ -20,6 +22,9 @@ public sealed class PictureRecordTests : IDisposable
         sun = SceneObject.Spawn("Sun").Add(new Light { Kind = LightKind.Sun });
         square = SceneObject.Spawn("Square").At(new Vector3(0, 0, 10))
             .Add(new MeshVisual { Mesh = Mesh.Quad, Material = new Material { MainTexture = picture } });
+        SceneObject.Spawn("Screen").At(new Vector3(2, 0, 10))
+            .Add(new MeshVisual { Mesh = Mesh.Quad, Material = new Material { MainTexture = target } });
+        filming = SceneObject.Spawn("Filming").Add(new Camera { Target = target, Enabled = false });
     }
 
     public void Dispose() => game.Dispose();
@@ -33,6 +38,7 @@ public sealed class PictureRecordTests : IDisposable
             ("a thing moves", () => square.Transform.Position += Vectors.Up * 0.01f),
             ("a material is tinted", () => square.Material.Colour = Colour.Black),
             ("a texture is repainted", picture.Apply),
+            ("a camera films into a texture that is shown", filming.Render),
             ("the sun dims", () => sun.Intensity = 0.5f),
             ("a thing is hidden", () => square.Enabled = false),
             ("the interface draws", () => Overlay.Current.AddRect(null, new Rect(0, 0, 10, 10), Colour.White)),

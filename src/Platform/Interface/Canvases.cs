@@ -45,7 +45,6 @@ internal sealed class Canvases : EngineService
     protected internal override void Layout()
     {
         GlyphAtlas.Shared.EmptyIfFull();
-        painter.BeginFrame();
         foreach (var canvas in BackToFront)
         {
             if (!canvas.IsRoot)

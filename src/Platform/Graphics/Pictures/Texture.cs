@@ -52,9 +52,6 @@ public class Texture : NamedAsset
     /// </summary>
     public byte[] Pixels => pixels ??= makePixels?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
-    /// <summary>Whether the pixels are made, or would cost nothing to make.</summary>
-    internal bool HasPixels => pixels != null || makePixels == null;
-
     /// <summary>A picture painted by a function of (u, v), both 0 to 1, asked at each pixel's centre.</summary>
     public static Texture Paint(string name, int width, int height, Func<float, float, Colour> colourAt) =>
         new(name, width, height, () =>

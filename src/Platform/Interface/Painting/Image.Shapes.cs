@@ -12,9 +12,11 @@ public sealed partial class Image
         if (area.IsEmpty)
             return;
 
+        // In a frame too small for them the corners shrink, keeping their shape.
         var low = new Vector2(sprite.Border.X, sprite.Border.Y);
         var high = new Vector2(sprite.Border.Z, sprite.Border.W);
-        var scale = SliceScale(sprite, area);
+        var room = area.Size / (low + high);
+        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var texture = sprite.TextureAt(painter.PixelsPerUnit * scale);
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
@@ -24,14 +26,6 @@ public sealed partial class Image
             for (var column = 0; column < cuts.Length - 1; column++)
                 painter.AddRect(texture, Cell(cuts, column, row), Cell(uvs, column, row), Colour);
         }
-    }
-
-    /// <summary>In a frame too small for them the corners shrink, keeping their shape.</summary>
-    private float SliceScale(Sprite sprite, Rect area)
-    {
-        var corners = new Vector2(sprite.Border.X, sprite.Border.Y) + new Vector2(sprite.Border.Z, sprite.Border.W);
-        var room = area.Size / corners;
-        return MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>

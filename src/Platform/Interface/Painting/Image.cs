@@ -27,21 +27,11 @@ public sealed partial class Image : Graphic
             this.Frame.Size = Sprite.Size;
     }
 
-    /// <summary>The texture that painting would use, where one unit of the canvas covers so many pixels.</summary>
-    internal Texture? TextureAt(float pixelsPerUnit)
-    {
-        var area = ShownArea();
-        if (Sprite == null || area.IsEmpty)
-            return null;
-
-        return Fill != FillShape.Clockwise && Sprite.Border != Vector4.Zero
-            ? Sprite.TextureAt(pixelsPerUnit * SliceScale(Sprite, area))
-            : TextureFor(pixelsPerUnit, area);
-    }
-
     internal override void Paint(Painter painter)
     {
-        var area = ShownArea();
+        var area = this.Frame.Rect;
+        if (PreserveAspect && Sprite != null)
+            area = FitInside(area, Sprite.Size);
         if (area.IsEmpty)
             return;
 
@@ -62,11 +52,6 @@ public sealed partial class Image : Graphic
         _ => Whole,
     };
 
-    private Rect ShownArea() =>
-        PreserveAspect && Sprite != null ? FitInside(this.Frame.Rect, Sprite.Size) : this.Frame.Rect;
-
-    private Texture? TextureFor(Painter painter, Rect area) => TextureFor(painter.PixelsPerUnit, area);
-
-    private Texture? TextureFor(float pixelsPerUnit, Rect area) =>
-        Sprite?.TextureAt(pixelsPerUnit * MathF.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+    private Texture? TextureFor(Painter painter, Rect area) =>
+        Sprite?.TextureAt(painter.PixelsPerUnit * MathF.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
 }

@@ -10,7 +10,6 @@ internal sealed class Painter
 
     private const float LeastAlpha = 0.002f;
 
-    private readonly HiddenPictures hidden = new();
     private Overlay overlay = null!;
     private Camera? camera;
     private Matrix4x4 toWorld;
@@ -24,9 +23,6 @@ internal sealed class Painter
 
     /// <summary>Whether the graphic is neither turned nor scaled, so that it can be lined up with the pixels.</summary>
     public bool IsPlain { get; private set; }
-
-    /// <summary>Called once a frame, before the canvases are painted.</summary>
-    public void BeginFrame() => hidden.BeginFrame();
 
     public void Paint(Canvas canvas)
     {
@@ -68,16 +64,8 @@ internal sealed class Painter
 
     private void Paint(Transform element, PaintState state)
     {
-        if (!element.Object.IsActive)
+        if (!element.Object.IsActive || element.LocalScale.X == 0f || element.LocalScale.Y == 0f)
             return;
-
-        if (element.LocalScale.X == 0f || element.LocalScale.Y == 0f)
-        {
-            // In the world, the size that it will be seen at depends on the camera.
-            if (camera == null)
-                hidden.Ready(element, CanvasScale);
-            return;
-        }
 
         var components = element.Object.Components;
         for (var index = 0; index < components.Count; index++)

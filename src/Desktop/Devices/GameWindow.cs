@@ -95,7 +95,7 @@ public sealed class GameWindow : IDisposable
         lastDrawn = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Shows the scene unless the window already shows the same, which costs a still menu next to nothing.</summary>
+    /// <summary>Shows the scene, unless the window shows the same already: a still menu costs almost nothing.</summary>
     public void DrawWhenChanged()
     {
         if (picture.Changed() || Stopwatch.GetElapsedTime(lastDrawn) > StillPictureRenewal)

@@ -126,7 +126,7 @@ internal sealed class DesktopGame : IDisposable
         if (Keyboard.WasPressedUnderCover(Key.F11))
             Screen.IsFullScreen = !Screen.IsFullScreen;
         if (!Application.IsSuspended)
-            window.Draw();
+            window.DrawWhenChanged();
         speakers?.Update();
         screenSaver.Update();
     }

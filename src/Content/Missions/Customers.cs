@@ -36,6 +36,11 @@ public static class Customers
         var hands = new SceneObject("Hands").At(StandingPlace + new Vector3(-0.5f, 1.1f, 0));
         var wish = Ui.Picture("Wish").Place(Anchor.Centre, 0, 20);
         var sparkle = hands.Add(Sprays.Sparkle());
+        var goods = Enumerable.Range(1, Goods.Names.Length).Select(Goods.Picture).ToArray();
+
+        // A wish shows in mid-drive; its picture is drawn now, while the level loads, so that the drive does not stall.
+        foreach (var picture in goods)
+            _ = picture.Texture.Pixels;
         return new SceneObject(SellLevelMission.CustomerTemplate) { Layer = SRLayers.Trigger.index }
             .With(
                 new SphereCollider { Radius = NoticeRange, IsTrigger = true },
@@ -45,7 +50,7 @@ public static class Customers
                     peopleList = people,
                     getTarget = hands.Transform,
                     skins = [.. Enumerable.Range(0, Skins).Select(seed => Looks.Bystander(seed).ToTexture())],
-                    flist = [.. Enumerable.Range(1, Goods.Names.Length).Select(Goods.Picture)],
+                    flist = [.. goods],
                     happyFaceSprite = MissionContent.Art("happy"),
                     sadFaceSprite = MissionContent.Art("sad"),
                     peopleThink = wish.Require<Image>(),

@@ -62,8 +62,12 @@ public sealed class ModelPicture(Vector2 size, Vector3 viewAngles, Bounds? frame
             return new Raster.Corner(position, mesh.Uvs[index], colour.ToVector());
         }).ToArray();
 
-        foreach (var triangle in mesh.Indices.Chunk(3))
-            raster.Fill(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]], material.MainTexture);
+        var indices = mesh.Indices;
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (corners[indices[first]], corners[indices[first + 1]], corners[indices[first + 2]]);
+            raster.Fill(a, b, c, material.MainTexture);
+        }
     }
 
     private static Vector3[] PositionsOf(MeshVisual visual, Matrix4x4 view)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Kerbjumper.Platform.Graphics;
@@ -6,7 +7,8 @@ namespace Kerbjumper.Content.Modelling;
 
 /// <summary>
 /// A picture with a depth buffer that triangles are filled into, four samples to a pixel. Its loops are optimised from
-/// their first call, because a screen draws its icons once and would otherwise stall on opening.
+/// their first call, because a screen draws its icons once and would otherwise stall on opening. Its buffers are
+/// borrowed until <see cref="Resolve"/>, so that a picture drawn in mid-drive leaves little for the collector.
 /// </summary>
 internal sealed class Raster
 {
@@ -24,9 +26,10 @@ internal sealed class Raster
     {
         columns = width * SamplesAcross;
         rows = height * SamplesAcross;
-        samples = new Vector4[columns * rows];
-        depths = new float[columns * rows];
-        Array.Fill(depths, float.MaxValue);
+        samples = ArrayPool<Vector4>.Shared.Rent(columns * rows);
+        depths = ArrayPool<float>.Shared.Rent(columns * rows);
+        Array.Clear(samples, 0, columns * rows);
+        Array.Fill(depths, float.MaxValue, 0, columns * rows);
     }
 
     /// <summary>In samples, which is what corners are measured in.</summary>
@@ -65,12 +68,13 @@ internal sealed class Raster
         }
     }
 
-    /// <summary>The pixels, as a texture holds them.</summary>
+    /// <summary>The pixels, as a texture holds them. The raster can draw no more after this.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Resolve()
     {
         var width = columns / SamplesAcross;
-        var pixels = new uint[samples.Length / (SamplesAcross * SamplesAcross)];
+        var bytes = new byte[columns * rows / (SamplesAcross * SamplesAcross) * Texture.BytesPerPixel];
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         for (var index = 0; index < pixels.Length; index++)
         {
             var at = (index % width + index / width * columns) * SamplesAcross;
@@ -79,7 +83,9 @@ internal sealed class Raster
                 pixels[index] = PackedColour.From(new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4));
         }
 
-        return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
+        ArrayPool<Vector4>.Shared.Return(samples);
+        ArrayPool<float>.Shared.Return(depths);
+        return bytes;
     }
 
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Colour);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kerbjumper.Desktop.Rendering;
 using Kerbjumper.Platform.Graphics;
 using Raylib_cs;
@@ -12,7 +13,12 @@ public sealed class GameWindow : IDisposable
     public static readonly Vector2 DefaultSize = new(1280, 720);
     public static readonly Vector2 SmallestSize = new(320, 240);
 
+    /// <summary>A picture that stays the same is drawn again this often, in case another window spoilt it.</summary>
+    private static readonly TimeSpan StillPictureRenewal = TimeSpan.FromSeconds(0.5);
+
     private readonly Renderer renderer;
+    private readonly PictureRecord picture = new();
+    private long lastDrawn;
     private bool isFullScreen;
 
     /// <exception cref="DeviceException">No window can be opened here.</exception>
@@ -86,6 +92,14 @@ public sealed class GameWindow : IDisposable
     {
         renderer.DrawFrame();
         Raylib.SwapScreenBuffer();
+        lastDrawn = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Shows the scene, unless the window shows the same already: a still menu costs almost nothing.</summary>
+    public void DrawWhenChanged()
+    {
+        if (picture.Changed() || Stopwatch.GetElapsedTime(lastDrawn) > StillPictureRenewal)
+            Draw();
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -4,7 +4,11 @@ namespace Kerbjumper.Platform.Graphics;
 public sealed class RenderTarget(int width, int height) : Texture(width, height, TextureFormat.Rgba, "Render target")
 {
     /// <summary>Replaces the whole picture by what <paramref name="pass"/> computes.</summary>
-    public void Draw(ImagePass pass) => Screen.Device?.Draw(pass, this);
+    public void Draw(ImagePass pass)
+    {
+        Screen.Device?.Draw(pass, this);
+        Apply();
+    }
 
     /// <summary>
     /// Copies what has been drawn into a texture of the same size. Without a device nothing has been.

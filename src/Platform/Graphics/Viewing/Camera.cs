@@ -82,6 +82,7 @@ public sealed class Camera : Component
     {
         var target = Target ?? throw new InvalidOperationException("Only a camera with a target renders on demand.");
         Screen.Device?.Render(this, target);
+        target.Apply();
     }
 
     /// <summary>Draws all six directions from where it stands.</summary>

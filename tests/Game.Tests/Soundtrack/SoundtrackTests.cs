@@ -42,6 +42,14 @@ public sealed class SoundtrackTests
             Assert.InRange(Mastering.Loudness(stretch, clip.Channels), Tune.Decibels - 4f, Tune.Decibels + 0.1f);
     }
 
+    [Fact]
+    public void AClapsBurstsRiseRatherThanJump()
+    {
+        var strengths = Enumerable.Range(0, Track.FramesIn(0.1f)).Select(frame => Drums.ClapBursts(frame * Waves.Step));
+        var steepest = strengths.Zip(strengths.Skip(1), (before, after) => after - before).Max();
+        Assert.InRange(steepest, 0f, 0.2f * Drums.ClapBursts(0.0004f));
+    }
+
     private static float[] Clean(SoundClip clip, float decibels)
     {
         var samples = Array.ConvertAll(clip.Samples, sample => (float)sample / short.MaxValue);

@@ -13,10 +13,7 @@ public static class Drums
         Hiss().HighPass(1100f).LowPass(8500f).Struck(0.06f, 0.001f)
             .Plus(Triangle(Glide(290f, 185f, 0.015f)).Struck(0.045f, 0.001f), 0.9f));
 
-    public static readonly Instrument Clap = new(0.25f, (_, _) =>
-        Hiss().BandPass(1350f, 1.3f).Times(t => 2.2f * (t < 0.03f
-            ? MathF.Exp(-(t % 0.01f) / 0.003f)
-            : MathF.Exp((0.03f - t) / 0.04f))));
+    public static readonly Instrument Clap = new(0.25f, (_, _) => Hiss().BandPass(1350f, 1.3f).Times(ClapBursts));
 
     public static readonly Instrument Hat = new(0.08f, (_, _) => Metal(7500f).Struck(0.016f, 0.0005f));
 
@@ -29,6 +26,23 @@ public static class Drums
     public static readonly Instrument Tom = new(0.5f, (hertz, _) =>
         Sine(Glide(hertz * 1.7f, hertz, 0.03f)).Struck(0.12f, 0.001f)
             .Plus(Hiss().LowPass(2500f).Struck(0.015f), 0.5f));
+
+    /// <summary>
+    /// Hands meet a few times in quick succession, the last time ringing longest. Each burst rises over a few
+    /// samples, since one that jumps to full strength is heard as a click.
+    /// </summary>
+    public static float ClapBursts(float t)
+    {
+        const float Strength = 2.2f;
+        const float Apart = 0.01f;
+        const float Bursts = 3f;
+        const float Rise = 0.0004f;
+        const float Fall = 0.003f;
+        const float LastFall = 0.04f;
+        float sinceBurst = t < Apart * Bursts ? t % Apart : t - Apart * Bursts;
+        float fall = t < Apart * Bursts ? Fall : LastFall;
+        return Strength * MathF.Min(1f, sinceBurst / Rise) * MathF.Exp(-sinceBurst / fall);
+    }
 
     private static Wave Hiss() => new Noise().White();
 

@@ -17,7 +17,8 @@ public sealed class SoundtrackTests
         var effect = SoundContent.Effects.Single(each => each.Name == name);
         foreach (var clip in effect.ToGroup().Variations)
         {
-            var samples = Clean(clip, effect.Decibels);
+            var samples = Clean(clip);
+            Assert.InRange(Mastering.Loudness(samples, clip.Channels), effect.Decibels - 1.5f, effect.Decibels + 0.1f);
             if (effect.Loops)
             {
                 AssertSeamless(samples, clip.Channels);
@@ -34,12 +35,13 @@ public sealed class SoundtrackTests
     public void ATuneIsCleanEvenAndSeamless(string name)
     {
         var clip = SoundContent.Tunes.Single(tune => tune.Name == name).ToClip();
-        var samples = Clean(clip, Tune.Decibels);
+        var samples = Clean(clip);
         AssertSeamless(samples, clip.Channels);
+        Assert.InRange(Mastering.MeanLoudness(samples), Tune.Decibels - 0.2f, Tune.Decibels + 0.2f);
 
         var fourSeconds = 4 * Mixer.SampleRate * clip.Channels;
         foreach (var stretch in samples.Chunk(fourSeconds).SkipLast(1))
-            Assert.InRange(Mastering.Loudness(stretch, clip.Channels), Tune.Decibels - 4f, Tune.Decibels + 0.1f);
+            Assert.InRange(Mastering.MeanLoudness(stretch), Tune.Decibels - 3f, Tune.Decibels + 3f);
     }
 
     [Fact]
@@ -50,10 +52,9 @@ public sealed class SoundtrackTests
         Assert.InRange(steepest, 0f, 0.2f * Drums.ClapBursts(0.0004f));
     }
 
-    private static float[] Clean(SoundClip clip, float decibels)
+    private static float[] Clean(SoundClip clip)
     {
         var samples = Array.ConvertAll(clip.Samples, sample => (float)sample / short.MaxValue);
-        Assert.InRange(Mastering.Loudness(samples, clip.Channels), decibels - 1.5f, decibels + 0.1f);
         Assert.InRange(samples.Average(), -0.005f, 0.005f);
 
         var atCeiling = samples.Count(sample => MathF.Abs(sample) > Mastering.Ceiling - 0.002f);

@@ -8,14 +8,14 @@ internal static class WaveFile
     private const short FloatingPoint = 3;
     private const short Channels = 2;
     private const short BytesPerSample = 4;
-    private const int FormatLength = 16;
+    private const int FormatLength = 18;
 
     public static void Write(string path, IReadOnlyList<float> stereo)
     {
         var dataBytes = stereo.Count * BytesPerSample;
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
-        writer.Write(4 + 8 + FormatLength + 8 + dataBytes);
+        writer.Write(4 + 8 + FormatLength + 12 + 8 + dataBytes);
         writer.Write("WAVE"u8);
         writer.Write("fmt "u8);
         writer.Write(FormatLength);
@@ -25,6 +25,10 @@ internal static class WaveFile
         writer.Write(Mixer.SampleRate * Channels * BytesPerSample);
         writer.Write((short)(Channels * BytesPerSample));
         writer.Write((short)(BytesPerSample * 8));
+        writer.Write((short)0);
+        writer.Write("fact"u8);
+        writer.Write(4);
+        writer.Write(stereo.Count / Channels);
         writer.Write("data"u8);
         writer.Write(dataBytes);
         foreach (var sample in stereo)

@@ -17,6 +17,9 @@ internal static class ListenCommand
     /// <summary>Seconds recorded after a level ends, for the finish and the panels that follow.</summary>
     private const float Afterwards = 12;
 
+    /// <summary>Seconds of quiet after each effect, for it to ring out.</summary>
+    private const float EffectGap = 0.4f;
+
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the recordings go." };
@@ -26,7 +29,7 @@ internal static class ListenCommand
             new Option<int>("--loops") { Description = "Times each tune is heard.", DefaultValueFactory = _ => 2 };
         var only = new Option<string>("--only")
         {
-            Description = "tunes, level or all.",
+            Description = "tunes, effects, level or all.",
             DefaultValueFactory = _ => "all",
         };
         var measure = new Option<string[]>("--measure")
@@ -55,6 +58,11 @@ internal static class ListenCommand
                 foreach (var tune in SoundContent.Tunes)
                     Print(RecordTune(tune.Name, parsed.GetValue(loops), options, directory));
             }
+            if (which is "all" or "effects")
+            {
+                foreach (var line in RecordEffects(options, directory))
+                    Print(line);
+            }
             if (which is "all" or "level")
             {
                 var request = new RunRequest(parsed.GetValue(level), parsed.GetRequiredValue(car));
@@ -79,6 +87,28 @@ internal static class ListenCommand
         var file = $"tune-{name}.wav";
         WaveFile.Write(Path.Combine(directory, file), heard);
         return SoundMeter.Measure(file, heard, Enumerable.Range(1, loops).Select(loop => (double)loop * length));
+    }
+
+    /// <summary>Plays every effect alone, a loop for two rounds before it is stopped, and measures each.</summary>
+    private static List<JsonObject> RecordEffects(RigOptions options, string directory)
+    {
+        using var game = new GameRig(options);
+        var tap = Engine.Service<SoundTap>();
+        tap.Connect();
+        var pieces = new List<(string Name, int Start, int End)>();
+        foreach (var effect in SoundContent.Effects)
+        {
+            var start = tap.Heard.Count;
+            Sounds.Play(effect.Name);
+            game.Wait(effect.Loops ? effect.Seconds * 2 : effect.Seconds);
+            Sounds.Stop(effect.Name);
+            game.Wait(EffectGap);
+            pieces.Add((effect.Name, start, tap.Heard.Count));
+        }
+
+        var heard = tap.Heard.ToArray();
+        WaveFile.Write(Path.Combine(directory, "effects.wav"), heard);
+        return pieces.ConvertAll(piece => SoundMeter.Measure(piece.Name, heard[piece.Start..piece.End]));
     }
 
     private static JsonObject RecordLevel(RunRequest request, LevelMix mix, RigOptions options, string directory)

@@ -49,7 +49,7 @@ public sealed class SoundtrackTests
     {
         var strengths = Enumerable.Range(0, Track.FramesIn(0.1f)).Select(frame => Drums.ClapBursts(frame * Waves.Step));
         var steepest = strengths.Zip(strengths.Skip(1), (before, after) => after - before).Max();
-        Assert.InRange(steepest, 0f, 0.2f * Drums.ClapBursts(0.0004f));
+        Assert.InRange(steepest, 0f, 0.2f * Drums.ClapBursts(Drums.SharpestAttack));
     }
 
     private static float[] Clean(SoundClip clip)

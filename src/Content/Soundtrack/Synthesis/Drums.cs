@@ -5,6 +5,9 @@ namespace Kerbjumper.Content.Soundtrack;
 /// <summary>The drum kit. Drums ignore how long they are held, and all but the tom ignore pitch.</summary>
 public static class Drums
 {
+    /// <summary>Seconds over which the bursts of a clap or a rattle rise.</summary>
+    public const float SharpestAttack = 0.0004f;
+
     public static readonly Instrument Kick = new(0.3f, (_, _) =>
         Sine(Glide(165f, 50f, 0.025f)).Struck(0.085f, 0.001f).Driven(1.7f)
             .Plus(Hiss().BandPass(3000f, 1f).Struck(0.005f, 0.0005f), 0.5f));
@@ -27,21 +30,17 @@ public static class Drums
         Sine(Glide(hertz * 1.7f, hertz, 0.03f)).Struck(0.12f, 0.001f)
             .Plus(Hiss().LowPass(2500f).Struck(0.015f), 0.5f));
 
-    /// <summary>
-    /// Hands meet a few times in quick succession, the last time ringing longest. Each burst rises over a few
-    /// samples, since one that jumps to full strength is heard as a click.
-    /// </summary>
+    /// <summary>Hands meet a few times in quick succession, the last time ringing longest.</summary>
     public static float ClapBursts(float t)
     {
         const float Strength = 2.2f;
         const float Apart = 0.01f;
         const float Bursts = 3f;
-        const float Rise = 0.0004f;
         const float Fall = 0.003f;
         const float LastFall = 0.04f;
-        float sinceBurst = t < Apart * Bursts ? t % Apart : t - Apart * Bursts;
-        float fall = t < Apart * Bursts ? Fall : LastFall;
-        return Strength * MathF.Min(1f, sinceBurst / Rise) * MathF.Exp(-sinceBurst / fall);
+        return t < Apart * Bursts
+            ? Strength * Shaping.Strike(t % Apart, Fall, SharpestAttack)
+            : Strength * Shaping.Strike(t - Apart * Bursts, LastFall, SharpestAttack);
     }
 
     private static Wave Hiss() => new Noise().White();

@@ -38,6 +38,7 @@ public sealed class SoundtrackTests
         var samples = Clean(clip);
         AssertSeamless(samples, clip.Channels);
         Assert.InRange(Mastering.MeanLoudness(samples), Tune.Decibels - 0.2f, Tune.Decibels + 0.2f);
+        Assert.InRange(samples.Average(), -0.0002f, 0.0002f);
 
         var fourSeconds = 4 * Mixer.SampleRate * clip.Channels;
         foreach (var stretch in samples.Chunk(fourSeconds).SkipLast(1))

@@ -48,8 +48,7 @@ public static class Mastering
     /// <summary>Removes rumble, fades the ends of a one-shot and sets the loudness.</summary>
     public static float[] Finish(Track track, float decibels)
     {
-        var rumble = new Filter(Filter.Flat);
-        track.Apply(sample => rumble.Process(sample, RumbleHertz).High);
+        RemoveRumble(track);
         float[] samples = track.Samples;
         if (!track.Loops)
         {
@@ -59,6 +58,13 @@ public static class Mastering
                 samples[i] *= MathF.Min(1f, MathF.Min(i / head, (samples.Length - 1 - i) / tail));
         }
         return Level(samples, decibels, channels: 1);
+    }
+
+    /// <summary>Removes what is too low to be heard as a note, and with it any offset from zero.</summary>
+    public static void RemoveRumble(Track track)
+    {
+        var rumble = new Filter(Filter.Flat);
+        track.Apply(sample => rumble.Process(sample, RumbleHertz).High);
     }
 
     /// <summary>Scales to <paramref name="decibels"/> and rounds off the peaks that then stick out.</summary>

@@ -38,6 +38,7 @@ public sealed record Tune(string Name, float Tempo, int Bars, Func<Stem[]> Arran
         foreach (Stem stem in Arrange())
         {
             Record(stem, tape);
+            Mastering.RemoveRumble(tape);
             float gain = Mastering.GainFor(tape.Samples, stem.Decibels, channels: 1);
             Place(tape.Samples, mix, gain, stem.Pan, late: 0);
             if (stem.Echo > 0f)

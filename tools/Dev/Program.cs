@@ -6,6 +6,7 @@ using Kerbjumper.Dev.Benchmarking;
 using Kerbjumper.Dev.Cataloguing;
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Killing;
+using Kerbjumper.Dev.Listening;
 using Kerbjumper.Dev.Monkeying;
 using Kerbjumper.Dev.Promotion;
 using Kerbjumper.Dev.Rig;
@@ -23,6 +24,7 @@ var root = new RootCommand("Runs Kerbjumper under control.")
     BenchCommand.Create(),
     LookCommand.Create(),
     LayoutCommand.Create(),
+    ListenCommand.Create(),
     CatalogueCommand.Create(),
     PromoServerCommand.Create(),
 };

@@ -17,7 +17,8 @@ public sealed class SoundtrackTests
         var effect = SoundContent.Effects.Single(each => each.Name == name);
         foreach (var clip in effect.ToGroup().Variations)
         {
-            var samples = Clean(clip, effect.Decibels);
+            var samples = Clean(clip);
+            Assert.InRange(Mastering.Loudness(samples, clip.Channels), effect.Decibels - 1.5f, effect.Decibels + 0.1f);
             if (effect.Loops)
             {
                 AssertSeamless(samples, clip.Channels);
@@ -34,18 +35,27 @@ public sealed class SoundtrackTests
     public void ATuneIsCleanEvenAndSeamless(string name)
     {
         var clip = SoundContent.Tunes.Single(tune => tune.Name == name).ToClip();
-        var samples = Clean(clip, Tune.Decibels);
+        var samples = Clean(clip);
         AssertSeamless(samples, clip.Channels);
+        Assert.InRange(Mastering.MeanLoudness(samples), Tune.Decibels - 0.2f, Tune.Decibels + 0.2f);
+        Assert.InRange(samples.Average(), -0.0002f, 0.0002f);
 
         var fourSeconds = 4 * Mixer.SampleRate * clip.Channels;
         foreach (var stretch in samples.Chunk(fourSeconds).SkipLast(1))
-            Assert.InRange(Mastering.Loudness(stretch, clip.Channels), Tune.Decibels - 4f, Tune.Decibels + 0.1f);
+            Assert.InRange(Mastering.MeanLoudness(stretch), Tune.Decibels - 3f, Tune.Decibels + 3f);
     }
 
-    private static float[] Clean(SoundClip clip, float decibels)
+    [Fact]
+    public void AClapsBurstsRiseRatherThanJump()
+    {
+        var strengths = Enumerable.Range(0, Track.FramesIn(0.1f)).Select(frame => Drums.ClapBursts(frame * Waves.Step));
+        var steepest = strengths.Zip(strengths.Skip(1), (before, after) => after - before).Max();
+        Assert.InRange(steepest, 0f, 0.2f * Drums.ClapBursts(Drums.SharpestAttack));
+    }
+
+    private static float[] Clean(SoundClip clip)
     {
         var samples = Array.ConvertAll(clip.Samples, sample => (float)sample / short.MaxValue);
-        Assert.InRange(Mastering.Loudness(samples, clip.Channels), decibels - 1.5f, decibels + 0.1f);
         Assert.InRange(samples.Average(), -0.005f, 0.005f);
 
         var atCeiling = samples.Count(sample => MathF.Abs(sample) > Mastering.Ceiling - 0.002f);

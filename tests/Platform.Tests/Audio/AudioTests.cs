@@ -89,6 +89,17 @@ public sealed class AudioTests : IDisposable
             SceneObject.Spawn("Horn").Add(new SoundSource { Clip = clip, PlayOnEnable = true });
         Run(0.3f);
         Assert.InRange(heard.Max(MathF.Abs), 0.8f, Limiter.Ceiling + 1e-4f);
+
+        // Turned down, not clipped: once the crowd has begun, the tone keeps its round tops.
+        var settled = heard.Skip(Mixer.SampleRate / 20 * 2).Where((_, index) => index % 2 == 0);
+        var flat = 0;
+        var longestFlat = 0;
+        foreach (var sample in settled)
+        {
+            flat = MathF.Abs(sample) > Limiter.Ceiling - 1e-5f ? flat + 1 : 0;
+            longestFlat = Math.Max(longestFlat, flat);
+        }
+        Assert.InRange(longestFlat, 0, 4);
     }
 
     [Fact]

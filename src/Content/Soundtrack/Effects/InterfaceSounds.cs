@@ -76,7 +76,8 @@ public static class InterfaceSounds
         foreach (var (start, length) in new[] { (0f, 0.14f), (0.23f, 0.24f) })
         {
             Wave motor = Saw(Glide(300f, 880f, 0.06f)).LowPass(3000f);
-            Wave hammer = track.Noise.White().BandPass(2400f, 1.5f).Times(t => 4f * MathF.Exp(-(t % 0.024f) / 0.005f));
+            Wave hammer = track.Noise.White().BandPass(2400f, 1.5f)
+                .Times(t => 4f * Shaping.Strike(t % 0.024f, 0.005f, Drums.SharpestAttack));
             track.Add(start, hammer.Plus(motor, 0.35f).Held(length, 0.008f, 0.015f));
         }
         track.Add(0.48f, Materials.Metal(760f, 0.05f), 0.7f);

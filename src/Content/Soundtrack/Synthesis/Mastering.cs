@@ -30,6 +30,15 @@ public static class Mastering
         return (float)(10 * Math.Log10(most / window + 1e-12));
     }
 
+    /// <summary>The level (root mean square) of all of it, in decibels below full scale.</summary>
+    public static float MeanLoudness(ReadOnlySpan<float> samples)
+    {
+        double energy = 0;
+        foreach (float sample in samples)
+            energy += sample * sample;
+        return (float)(10 * Math.Log10(energy / Math.Max(samples.Length, 1) + 1e-12));
+    }
+
     /// <summary>
     /// The factor that would give <paramref name="samples"/> the loudness <paramref name="decibels"/>.
     /// </summary>
@@ -39,8 +48,7 @@ public static class Mastering
     /// <summary>Removes rumble, fades the ends of a one-shot and sets the loudness.</summary>
     public static float[] Finish(Track track, float decibels)
     {
-        var rumble = new Filter(Filter.Flat);
-        track.Apply(sample => rumble.Process(sample, RumbleHertz).High);
+        RemoveRumble(track);
         float[] samples = track.Samples;
         if (!track.Loops)
         {
@@ -52,11 +60,27 @@ public static class Mastering
         return Level(samples, decibels, channels: 1);
     }
 
+    /// <summary>Removes what is too low to be heard as a note, and with it any offset from zero.</summary>
+    public static void RemoveRumble(Track track)
+    {
+        var rumble = new Filter(Filter.Flat);
+        track.Apply(sample => rumble.Process(sample, RumbleHertz).High);
+    }
+
     /// <summary>Scales to <paramref name="decibels"/> and rounds off the peaks that then stick out.</summary>
-    public static float[] Level(float[] samples, float decibels, int channels)
+    public static float[] Level(float[] samples, float decibels, int channels) =>
+        Scale(samples, GainFor(samples, decibels, channels));
+
+    /// <summary>
+    /// Scales a whole piece to the mean level <paramref name="decibels"/>, however its loud moments are spread, and
+    /// rounds off the peaks that then stick out.
+    /// </summary>
+    public static float[] LevelOverall(float[] samples, float decibels) =>
+        Scale(samples, MathF.Pow(10f, (decibels - MeanLoudness(samples)) / 20f));
+
+    private static float[] Scale(float[] samples, float gain)
     {
         const float Room = Ceiling - Knee;
-        float gain = GainFor(samples, decibels, channels);
         for (int i = 0; i < samples.Length; i++)
         {
             float sample = samples[i] * gain;

@@ -11,7 +11,13 @@ public static class Shaping
     /// A struck sound: rises at once, then falls to about a third every <paramref name="decay"/> seconds.
     /// </summary>
     public static Wave Struck(this Wave sound, float decay, float attack = 0.002f) =>
-        t => sound(t) * MathF.Min(1f, t / attack) * MathF.Exp(-t / decay);
+        t => sound(t) * Strike(t, decay, attack);
+
+    /// <summary>
+    /// The strength of a strike <paramref name="t"/> seconds after it. Even the sharpest rises over a few samples,
+    /// since a sound that jumps to full strength is heard as a click.
+    /// </summary>
+    public static float Strike(float t, float decay, float attack) => MathF.Min(1f, t / attack) * MathF.Exp(-t / decay);
 
     /// <summary>A held sound: rises, stays for <paramref name="length"/> seconds, then dies away.</summary>
     public static Wave Held(this Wave sound, float length, float attack = 0.01f, float release = 0.04f) =>

@@ -9,8 +9,11 @@ namespace Kerbjumper.Content.Soundtrack;
 /// <param name="Arrange">Writes out the stems; called only when the tune is to be heard.</param>
 public sealed record Tune(string Name, float Tempo, int Bars, Func<Stem[]> Arrange)
 {
-    /// <summary>Music stays a little below the effects that it accompanies.</summary>
-    public const float Decibels = -20.5f;
+    /// <summary>
+    /// The mean level of every tune, so that one does not jump out from another. Music stays a little below the
+    /// effects that it accompanies.
+    /// </summary>
+    public const float Decibels = -24.6f;
 
     /// <summary>Notes are let go this much (in sixteenths) early, so that repeated notes speak.</summary>
     private const float Breath = 0.2f;
@@ -35,6 +38,7 @@ public sealed record Tune(string Name, float Tempo, int Bars, Func<Stem[]> Arran
         foreach (Stem stem in Arrange())
         {
             Record(stem, tape);
+            Mastering.RemoveRumble(tape);
             float gain = Mastering.GainFor(tape.Samples, stem.Decibels, channels: 1);
             Place(tape.Samples, mix, gain, stem.Pan, late: 0);
             if (stem.Echo > 0f)
@@ -53,7 +57,7 @@ public sealed record Tune(string Name, float Tempo, int Bars, Func<Stem[]> Arran
             tape.Apply(new Reverb(RoomDecay, size).Process);
             Place(tape.Samples, mix, gain: 0.7f, pan, late: 0);
         }
-        return Mastering.Level(mix, Decibels, channels: 2);
+        return Mastering.LevelOverall(mix, Decibels);
     }
 
     private void Record(Stem stem, Track tape)

@@ -25,6 +25,12 @@ out vec4 result;
 #ifdef SHADOWED
 float sunShare()
 {
+    // Shadows thin out towards the rim of the map instead of ending at a line. Beyond it the map need not be read.
+    vec3 offCentre = inShadowMap * 2.0 - 1.0;
+    float rim = clamp(dot(offCentre, offCentre) * 3.0 - 2.0, 0.0, 1.0);
+    if (rim >= 1.0)
+        return 1.0;
+
 #ifdef SOFT_SHADOWS
     vec3 reach = vec3(vec2(0.9, 0.35) / vec2(textureSize(shadowMap, 0)), 0.0);
     vec3 across = vec3(-reach.y, reach.x, 0.0);
@@ -33,10 +39,7 @@ float sunShare()
 #else
     float share = texture(shadowMap, inShadowMap);
 #endif
-
-    // Shadows thin out towards the rim of the map instead of ending at a line.
-    vec3 offCentre = inShadowMap * 2.0 - 1.0;
-    return max(share, clamp(dot(offCentre, offCentre) * 3.0 - 2.0, 0.0, 1.0));
+    return max(share, rim);
 }
 #endif
 
@@ -97,5 +100,8 @@ void main()
     float haze = clamp((away - fog.x) * fog.y, 0.0, 1.0);
     haze *= (2.0 - haze) * finish.y;
     alpha *= finish.w;
-    result = vec4(mix(colour, skyAt(fromEye.y / away) * alpha, haze), alpha);
+    // Most of the picture is nearer than the fog: it need not look up the sky.
+    if (haze > 0.0)
+        colour = mix(colour, skyAt(fromEye.y / away) * alpha, haze);
+    result = vec4(colour, alpha);
 }

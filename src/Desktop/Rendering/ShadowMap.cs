@@ -15,6 +15,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>How far below its own base a thing's shadow is expected to land.</summary>
     private const float LongestDrop = 12;
 
+    /// <summary>In texels: a surface looks up the map from a little above itself.</summary>
+    private const float RimMargin = 4;
+
     private readonly int side;
     private readonly uint texture = Gl.Make(Gl.GenTextures);
     private readonly uint sampler = GpuStore.MakeSampler(Gl.Linear, Gl.ClampToEdge);
@@ -24,6 +27,8 @@ internal sealed unsafe class ShadowMap
     private Matrix4x4 worldToClip;
     private Frustum casterVolume;
     private Vector3 sunlight;
+    private float radius;
+    private float texel;
 
     public ShadowMap(int side)
     {
@@ -42,12 +47,12 @@ internal sealed unsafe class ShadowMap
 
     public void Aim(in View view, Light sun, float distance, ref ViewUniforms uniforms)
     {
-        var radius = distance * RadiusShare;
+        radius = distance * RadiusShare;
         var centre = view.Position + view.Forward * (distance - radius);
         sunlight = sun.Transform.Forward;
 
         // Moving only by whole texels keeps shadow edges from crawling as the camera moves.
-        var texel = 2 * radius / side;
+        texel = 2 * radius / side;
         var turn = Matrix4x4.CreateFromQuaternion(sun.Transform.Rotation.Inverted());
         var snapped = Vector3.Round(Vector3.Transform(centre, turn) / texel) * texel;
         var fromCentre = turn * Matrix4x4.CreateTranslation(-snapped);
@@ -62,8 +67,19 @@ internal sealed unsafe class ShadowMap
         uniforms.SunColour.W = texel;
     }
 
-    /// <summary>Whether shadows can fall on anything in the box.</summary>
-    public bool Covers(Bounds box) => casterVolume.Touches(box);
+    /// <summary>
+    /// Whether shadows can fall on anything in the box. Beyond a round rim they have faded out (see surface.frag),
+    /// so what lies wholly outside it needs no look at the map.
+    /// </summary>
+    public bool Covers(Bounds box)
+    {
+        if (!casterVolume.Touches(box))
+            return false;
+
+        var centre = Vector3.Transform(box.Centre, worldToClip);
+        var reach = (box.Extents.Length() + RimMargin * texel) / radius;
+        return new Vector2(centre.X, centre.Y).Length() < 1 + reach;
+    }
 
     /// <summary>Whether something in the box can throw a shadow that shows in the view.</summary>
     public bool Needs(Bounds box, in View view)

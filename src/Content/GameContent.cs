@@ -14,6 +14,11 @@ public static class GameContent
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
     };
 
+    /// <summary>
+    /// Does ahead, on any thread and before any engine runs, what the first frame would otherwise wait for.
+    /// </summary>
+    public static void WarmUp() => Plexar.ServerConnector.WarmUp();
+
     /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {

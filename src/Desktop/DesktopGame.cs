@@ -49,6 +49,7 @@ internal sealed class DesktopGame : IDisposable
         var dataFolder = DataFolderOf(options);
         CompileAheadAsLastTime(dataFolder);
         Task.Run(Drawing.WarmUp);
+        Task.Run(GameContent.WarmUp);
 
         // Opening the window takes longest, so the engine starts meanwhile. The window stays hidden until the game
         // knows that it can go on, so that a launch that is refused shows nothing.

@@ -19,6 +19,9 @@ public static class GameContent
     /// </summary>
     public static void WarmUp() => Plexar.ServerConnector.WarmUp();
 
+    /// <summary>Readies what the first screen shows, so that it comes sooner. Call it after registering.</summary>
+    public static void PrepareFirstScreen() => Menus.MenuContent.Prepare();
+
     /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {

@@ -134,6 +134,7 @@ internal sealed class DesktopGame : IDisposable
         Preferences.Open();
         Links.Browser = SystemBrowser.Show;
         GameContent.Register();
+        GameContent.PrepareFirstScreen();
         return engine;
     }
 

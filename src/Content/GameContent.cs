@@ -14,6 +14,14 @@ public static class GameContent
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
     };
 
+    /// <summary>
+    /// Does ahead, on any thread and before any engine runs, what the first frame would otherwise wait for.
+    /// </summary>
+    public static void WarmUp() => Plexar.ServerConnector.WarmUp();
+
+    /// <summary>Readies what the first screen shows, so that it comes sooner. Call it after registering.</summary>
+    public static void PrepareFirstScreen() => Menus.MenuContent.Prepare();
+
     /// <summary>Registers everything with the running engine. Nothing is built until it is asked for.</summary>
     public static void Register()
     {

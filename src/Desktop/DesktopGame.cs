@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Kerbjumper.Content;
 using Kerbjumper.Desktop.Devices;
@@ -17,6 +18,7 @@ internal sealed class DesktopGame : IDisposable
     private const int UnattendedRate = 30;
     private const float SecondsUntilUnattended = 20;
     private const int MinimisedRate = 10;
+    private const string CompiledMethodsFile = "launch.methods";
 
     private readonly Engine engine;
     private readonly GameWindow window;
@@ -44,19 +46,31 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>Gives the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        var dataFolder = DataFolderOf(options);
+        CompileAheadAsLastTime(dataFolder);
         Task.Run(Drawing.WarmUp);
+        Task.Run(GameContent.WarmUp);
+
+        // Opening the window takes longest, so the engine starts meanwhile. The window stays hidden until the game
+        // knows that it can go on, so that a launch that is refused shows nothing.
+        var starting = Task.Run(() => StartEngine(dataFolder));
+        var hasFont = Task.Run(() => Typeface.IsAvailable);
+        GameWindow? window = null;
         try
         {
-            using var engine = StartEngine(options);
+            var noWindow = TryOpenWindow(options, out window);
+            using var engine = starting.GetAwaiter().GetResult();
             var scene = options.Scene ?? Stage.SceneNames[0];
             if (!Stage.SceneNames.Contains(scene))
                 return Refuse($"There is no scene \"{scene}\". There are: {string.Join(", ", Stage.SceneNames)}.");
 
-            if (!Typeface.IsAvailable)
+            if (!hasFont.GetAwaiter().GetResult())
                 return Refuse("There is no font to write with. Install one with: sudo apt-get install fonts-lato");
 
-            var size = options.Size ?? GameWindow.DefaultSize;
-            using var window = new GameWindow(Application.ProductName, size, waitsForDisplay: true);
+            if (window == null)
+                return Refuse(noWindow!.Message);
+
+            window.Show();
             window.Attach();
             Screen.IsFullScreen = options.IsFullScreen;
             Stage.Load(scene);
@@ -64,9 +78,13 @@ internal sealed class DesktopGame : IDisposable
             game.Run();
             return 0;
         }
-        catch (Exception error) when (error is DeviceException or DataFolderInUseException)
+        catch (DataFolderInUseException error)
         {
             return Refuse(error.Message);
+        }
+        finally
+        {
+            window?.Dispose();
         }
     }
 
@@ -78,18 +96,61 @@ internal sealed class DesktopGame : IDisposable
         engine.Dispose();
     }
 
-    private static Engine StartEngine(LaunchOptions options)
+    private static string DataFolderOf(LaunchOptions options)
     {
         var usual = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var game = GameContent.Options;
-        var folder = options.DataFolder is { Length: > 0 } chosen ? chosen : Path.Combine(usual, game.ProductName);
-        var engine = new Engine(game with { DataFolder = Path.GetFullPath(folder), Seed = Random.Shared.Next() });
+        var folder = options.DataFolder is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(usual, GameContent.Options.ProductName);
+        return Path.GetFullPath(folder);
+    }
+
+    /// <summary>
+    /// Has the runtime note the methods that this launch compiles, and compile those that the last one noted ahead
+    /// of need, on another core. Without a writable cache folder the game starts as fast as a first launch.
+    /// </summary>
+    private static void CompileAheadAsLastTime(string dataFolder)
+    {
+        // The engine's cache folder, which it names only once it runs.
+        var cache = Path.Join(dataFolder, "cache");
+        try
+        {
+            Directory.CreateDirectory(cache);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(cache);
+        ProfileOptimization.StartProfile(CompiledMethodsFile);
+    }
+
+    private static Engine StartEngine(string dataFolder)
+    {
+        var engine = new Engine(GameContent.Options with { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         Log.Written += Echo;
         Preferences.Open();
         Links.Browser = SystemBrowser.Show;
         GameContent.Register();
+        GameContent.PrepareFirstScreen();
         return engine;
+    }
+
+    private static DeviceException? TryOpenWindow(LaunchOptions options, out GameWindow? window)
+    {
+        window = null;
+        try
+        {
+            var size = options.Size ?? GameWindow.DefaultSize;
+            window = new GameWindow(GameContent.Options.ProductName, size, waitsForDisplay: true, startsHidden: true);
+            return null;
+        }
+        catch (DeviceException error)
+        {
+            return error;
+        }
     }
 
     private static void Echo(LogEntry entry)

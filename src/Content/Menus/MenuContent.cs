@@ -7,6 +7,9 @@ public static class MenuContent
 {
     public const string StartUp = "StartUp";
 
+    /// <summary>Reads the first screen's drawings ahead of its first frame.</summary>
+    public static void Prepare() => StartUpScene.Prepare();
+
     public static void Register()
     {
         Stage.Register(StartUp, StartUpScene.Build);

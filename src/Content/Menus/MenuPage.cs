@@ -12,7 +12,9 @@ internal static class MenuPage
 {
     public const float Margin = 24;
 
-    public static SceneObject Backdrop() => Ui.Picture("Backdrop", Assets.Load<Sprite>("menus/backdrop")).Fill();
+    public const string BackdropPicture = "menus/backdrop";
+
+    public static SceneObject Backdrop() => Ui.Picture("Backdrop", Assets.Load<Sprite>(BackdropPicture)).Fill();
 
     public static SceneObject Build(string title, Action back, params SceneObject[] content)
     {

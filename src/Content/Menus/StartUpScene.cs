@@ -9,11 +9,23 @@ namespace Kerbjumper.Content.Menus;
 /// <summary>The first thing on the screen: the logo, fading in on navy.</summary>
 internal static class StartUpScene
 {
+    private const string LogoPicture = "logo";
+
+    /// <summary>Reads the drawings of this scene on other threads, ahead of its first frame.</summary>
+    public static void Prepare()
+    {
+        foreach (var path in (string[])[LogoPicture, MenuPage.BackdropPicture])
+        {
+            if (Assets.Load<Drawing>(path) is { } drawing)
+                Task.Run(drawing.Prepare);
+        }
+    }
+
     public static void Build(Scene scene)
     {
         var logo = new SplashImage
         {
-            splashSprite = Assets.Load<Sprite>("logo"),
+            splashSprite = Assets.Load<Sprite>(LogoPicture),
             initColor = Colour.White.WithAlpha(0),
             keepDuration = 0.7f,
             useScale = true,

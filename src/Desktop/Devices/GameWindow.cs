@@ -21,14 +21,16 @@ public sealed class GameWindow : IDisposable
     private long lastDrawn;
     private bool isFullScreen;
 
+    /// <param name="startsHidden">Whether it waits for <see cref="Show"/>.</param>
     /// <exception cref="DeviceException">No window can be opened here.</exception>
-    public GameWindow(string title, Vector2 size, bool waitsForDisplay)
+    public GameWindow(string title, Vector2 size, bool waitsForDisplay, bool startsHidden = false)
     {
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+            | (startsHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow((int)size.X, (int)size.Y, title);
         if (!Raylib.IsWindowReady())
             throw new DeviceException("The window could not be opened. The game needs OpenGL 3.3.");
@@ -56,6 +58,9 @@ public sealed class GameWindow : IDisposable
         Screen.Size = Size;
         Screen.DisplaySize = Vector2.Max(displaySize, SmallestSize);
     }
+
+    /// <summary>Puts a window that started hidden on the screen, with the keyboard's attention.</summary>
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Takes in what has happened to the window, and tells the engine of its size and focus.</summary>
     public void Poll()

@@ -39,6 +39,9 @@ public static partial class ServerConnector
         where TResponse : PromotResponseBodyBaseMessage =>
         Connect(path, request, successCallback, failCallback, checkActioning);
 
+    /// <summary>Readies the writing of requests, which is slow the first time. Safe on any thread.</summary>
+    public static void WarmUp() => _ = JsonCustom.ToJson(new PromotRequestBodyGameKey("", default));
+
     public static string GetTimeStamp() => ((long)(Calendar.UtcNow - DateTime.UnixEpoch).TotalMilliseconds).ToString();
 
     /// <summary>The digest of all four texts' characters in ascending order, spaces left out.</summary>

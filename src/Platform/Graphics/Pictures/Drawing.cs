@@ -14,6 +14,7 @@ public sealed class Drawing : NamedAsset
     private const string BorderAttribute = "data-border";
 
     private readonly string svg;
+    private readonly Lock parsing = new();
     private SKSvg? parsed;
 
     /// <summary>Reads only the root element; the rest waits until pixels are wanted.</summary>
@@ -51,6 +52,9 @@ public sealed class Drawing : NamedAsset
         _ = Texture.FromSvg("Warm-up", sample).Pixels;
     }
 
+    /// <summary>Reads the whole document now, so that its first picture comes sooner. Safe on any thread.</summary>
+    public void Prepare() => Parse();
+
     public Texture ToTexture(Vector2 size)
     {
         var width = Math.Max(1, (int)MathF.Round(size.X));
@@ -83,6 +87,7 @@ public sealed class Drawing : NamedAsset
 
     private SKPicture? Parse()
     {
+        using var scope = parsing.EnterScope();
         if (parsed is null)
         {
             parsed = new SKSvg();

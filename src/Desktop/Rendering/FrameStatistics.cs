@@ -7,7 +7,10 @@ public sealed class FrameStatistics
 
     public int ShadowTriangles { get; internal set; }
 
+    /// <summary>All of them, the interface's among them.</summary>
     public int DrawCalls { get; internal set; }
+
+    public int InterfaceDrawCalls { get; internal set; }
 
     /// <summary>Textures that the device holds, drawn or not.</summary>
     public int HeldTextures { get; internal set; }
@@ -16,7 +19,7 @@ public sealed class FrameStatistics
     public int HeldMeshes { get; internal set; }
 
     public override string ToString() =>
-        $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls";
+        $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = InterfaceDrawCalls = 0;
 }

@@ -4,7 +4,7 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>Draws the overlay's triangles over whatever a framebuffer holds.</summary>
-internal sealed unsafe class OverlayPainter(GpuStore store)
+internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics statistics)
 {
     /// <summary>Above this many texels to a pixel, plain bilinear sampling would skip some and sparkle.</summary>
     private const float DensestSharpPicture = 4.5f;
@@ -29,6 +29,8 @@ internal sealed unsafe class OverlayPainter(GpuStore store)
             Gl.ClipTo(batch.Clip);
             store.Bind(ShaderProgram.PictureUnit, batch.Texture, SamplingFor(batch, overlay.Vertices[batch.Start..]));
             buffer.Draw(batch.Start, batch.Count);
+            statistics.DrawCalls++;
+            statistics.InterfaceDrawCalls++;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kerbjumper.Desktop.Rendering;
 
-/// <summary>What the 3D picture of the last frame cost.</summary>
+/// <summary>What the picture of the last frame cost: the 3D views and the interface over them.</summary>
 public sealed class FrameStatistics
 {
     public int Triangles { get; internal set; }
@@ -19,7 +19,8 @@ public sealed class FrameStatistics
     public int HeldMeshes { get; internal set; }
 
     public override string ToString() =>
-        $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";
+        $"{Triangles} triangles, {ShadowTriangles} more for shadows, "
+        + $"{DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";
 
     internal void Reset() => Triangles = ShadowTriangles = DrawCalls = InterfaceDrawCalls = 0;
 }

@@ -57,13 +57,8 @@ internal sealed unsafe class GpuTexture : GpuResource
         Gl.Free(Gl.DeleteTextures, id);
     }
 
-    private static void Define(uint face, Texture texture, byte* pixels)
-    {
-        var format = texture.Format == TextureFormat.Rgb ? Gl.Rgb8 : Gl.Rgba8;
-        Gl.TexImage2D(face, 0, format, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-    }
-
-    private static void Premultiply(Span<byte> pixels)
+    /// <summary>Turns straight alpha, as a <see cref="Texture"/> holds it, into premultiplied alpha.</summary>
+    public static void Premultiply(Span<byte> pixels)
     {
         for (var at = 0; at < pixels.Length; at += Texture.BytesPerPixel)
         {
@@ -74,6 +69,12 @@ internal sealed unsafe class GpuTexture : GpuResource
             for (var channel = at; channel < at + 3; channel++)
                 pixels[channel] = (byte)((pixels[channel] * alpha + 127) / byte.MaxValue);
         }
+    }
+
+    private static void Define(uint face, Texture texture, byte* pixels)
+    {
+        var format = texture.Format == TextureFormat.Rgb ? Gl.Rgb8 : Gl.Rgba8;
+        Gl.TexImage2D(face, 0, format, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
 
     private uint FaceName(int face) => kind == Gl.CubeMap ? Gl.CubeMapFirstFace + (uint)face : kind;

@@ -1,13 +1,16 @@
 namespace Kerbjumper.Desktop.Rendering;
 
-/// <summary>What the 3D picture of the last frame cost.</summary>
+/// <summary>What the picture of the last frame cost: the 3D views and the interface over them.</summary>
 public sealed class FrameStatistics
 {
     public int Triangles { get; internal set; }
 
     public int ShadowTriangles { get; internal set; }
 
+    /// <summary>All of them, the interface's among them.</summary>
     public int DrawCalls { get; internal set; }
+
+    public int InterfaceDrawCalls { get; internal set; }
 
     /// <summary>Textures that the device holds, drawn or not.</summary>
     public int HeldTextures { get; internal set; }
@@ -16,7 +19,8 @@ public sealed class FrameStatistics
     public int HeldMeshes { get; internal set; }
 
     public override string ToString() =>
-        $"{Triangles} triangles, {ShadowTriangles} more for shadows, {DrawCalls} draw calls";
+        $"{Triangles} triangles, {ShadowTriangles} more for shadows, "
+        + $"{DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = InterfaceDrawCalls = 0;
 }

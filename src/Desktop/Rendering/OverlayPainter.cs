@@ -1,35 +1,50 @@
+using System.Runtime.InteropServices;
 using Kerbjumper.Desktop.OpenGl;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Desktop.Rendering;
 
-/// <summary>Draws the overlay's triangles over whatever a framebuffer holds.</summary>
-internal sealed unsafe class OverlayPainter(GpuStore store)
+/// <summary>
+/// Draws the overlay's triangles over whatever a framebuffer holds. Small pictures are drawn from the pages of an
+/// atlas, so that batches of different pictures next to each other are drawn in one call.
+/// </summary>
+internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics statistics)
 {
     /// <summary>Above this many texels to a pixel, plain bilinear sampling would skip some and sparkle.</summary>
     private const float DensestSharpPicture = 4.5f;
 
     private readonly ShaderProgram program = new("flat", "flat");
     private readonly VertexBuffer buffer = VertexBuffer.ForOverlay();
+    private readonly PictureAtlas atlas = new();
+    private readonly List<OverlayVertex> corners = [];
+    private readonly OverlayRuns runs = new();
 
     public void Draw(Overlay overlay, Framebuffer destination)
     {
         if (overlay.Batches.IsEmpty)
             return;
 
+        // Every picture reaches its page before the first call, which then need not wait for the copies.
+        Arrange(overlay);
         destination.Bind();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.SetBlended(true);
         program.Use();
         program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
-        buffer.Stream(overlay.Vertices);
-        foreach (var batch in overlay.Batches)
+        buffer.Stream<OverlayVertex>(CollectionsMarshal.AsSpan(corners));
+        foreach (var run in runs.All)
         {
-            Gl.ClipTo(batch.Clip);
-            store.Bind(ShaderProgram.PictureUnit, batch.Texture, SamplingFor(batch, overlay.Vertices[batch.Start..]));
-            buffer.Draw(batch.Start, batch.Count);
+            Gl.ClipTo(run.Clip);
+            if (run.Page is { } page)
+                atlas.Bind(ShaderProgram.PictureUnit, page);
+            else
+                store.Bind(ShaderProgram.PictureUnit, run.Texture, run.Sampling);
+            buffer.Draw(run.Start, run.Count);
         }
+
+        statistics.DrawCalls += runs.All.Length;
+        statistics.InterfaceDrawCalls += runs.All.Length;
     }
 
     private static Sampling SamplingFor(OverlayBatch batch, ReadOnlySpan<OverlayVertex> corners)
@@ -39,5 +54,30 @@ internal sealed unsafe class OverlayPainter(GpuStore store)
         var origin = corners[0].Position;
         var pixels = Vector2.Cross(corners[1].Position - origin, corners[2].Position - origin);
         return MathF.Abs(texels) > MathF.Abs(pixels) * DensestSharpPicture ? Sampling.Shrunk : Sampling.Sharp;
+    }
+
+    /// <summary>Lays the batches' corners out in drawing order, moved onto the pages holding their pictures.</summary>
+    private void Arrange(Overlay overlay)
+    {
+        corners.Clear();
+        runs.Clear();
+        atlas.BeginFrame();
+        foreach (var batch in overlay.Batches)
+        {
+            var batchCorners = overlay.Vertices.Slice(batch.Start, batch.Count);
+            var sampling = SamplingFor(batch, batchCorners);
+            var slot = sampling == Sampling.Sharp ? atlas.Find(batch.Texture, batchCorners) : null;
+            if (slot is { } place)
+            {
+                runs.Add(new OverlayRun(place.Page, null, batch.Clip, sampling, corners.Count, batch.Count));
+                foreach (var corner in batchCorners)
+                    corners.Add(corner.WithUv(place.Remap(corner.Uv)));
+            }
+            else
+            {
+                runs.Add(new OverlayRun(null, batch.Texture, batch.Clip, sampling, corners.Count, batch.Count));
+                corners.AddRange(batchCorners);
+            }
+        }
     }
 }

@@ -26,7 +26,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     {
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
-        overlay = new OverlayPainter(store);
+        overlay = new OverlayPainter(store, Statistics);
         passes = new ImagePassPainter(store);
     }
 

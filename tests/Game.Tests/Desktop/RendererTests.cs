@@ -93,6 +93,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void SmallPicturesShareOneCallButNotTheirEdgesAndShowTheirNewPixels()
+    {
+        var red = Texture.Paint("Red", 4, 4, (_, _) => Red);
+        var green = Texture.Paint("Green", 4, 4, (_, _) => Green);
+        var detailed = Texture.Paint("Detailed", 256, 256, (_, _) => Green);
+        var overlay = Overlay.Current;
+        overlay.AddRect(red, new Rect(0, 0, 200, 200), Colour.White);
+        overlay.AddRect(null, new Rect(200, 0, 200, 200), Colour.Black);
+        overlay.AddRect(green, new Rect(0, 200, 200, 200), Colour.White);
+        overlay.AddRect(red, new Rect(200, 200, 200, 200), Colour.White);
+
+        var picture = Screen.Capture();
+        Assert.Equal(1, window.Statistics.InterfaceDrawCalls);
+        foreach (var (x, y, colour) in new[] { (0, 0, Red), (199, 199, Red), (200, 0, Colour.Black), (0, 200, Green) })
+            AssertNear(colour, picture.GetPixel(x, y));
+
+        // Shown this small, a picture needs its mipmaps, which only its own texture has.
+        overlay.AddRect(detailed, new Rect(350, 350, 8, 8), Colour.White);
+        red.SetPixels([.. Enumerable.Repeat(Blue, 16)]);
+        red.Apply();
+        picture = Screen.Capture();
+        Assert.Equal(2, window.Statistics.InterfaceDrawCalls);
+        AssertNear(Blue, picture.GetPixel(199, 199));
+        AssertNear(Green, picture.GetPixel(354, 354));
+    }
+
+    [Fact]
     public void CamerasDrawOverEachOtherInATarget()
     {
         Square(new(0, 3, 10), Red);

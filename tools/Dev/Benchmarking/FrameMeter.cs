@@ -26,7 +26,9 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var drawn = window.Statistics;
         var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
-        samples.Add(new Sample(whole, simulation, cpu, bytes, drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls));
+        samples.Add(new Sample(
+            whole, simulation, cpu, bytes, drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls,
+            drawn.InterfaceDrawCalls));
     }
 
     /// <summary>Forgets the frames so far.</summary>
@@ -48,6 +50,7 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
         line["triangles"] = Percentile(sample => sample.Triangles, 0.5);
         line["shadowTriangles"] = Percentile(sample => sample.ShadowTriangles, 0.5);
         line["drawCalls"] = Percentile(sample => sample.DrawCalls, 0.5);
+        line["interfaceDrawCalls"] = Percentile(sample => sample.InterfaceDrawCalls, 0.5);
         return line;
     }
 
@@ -56,5 +59,5 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
 
     private readonly record struct Sample(
         TimeSpan Whole, TimeSpan Simulation, TimeSpan Cpu, long Bytes,
-        int Triangles, int ShadowTriangles, int DrawCalls);
+        int Triangles, int ShadowTriangles, int DrawCalls, int InterfaceDrawCalls);
 }

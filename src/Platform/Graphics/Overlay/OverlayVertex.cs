@@ -1,11 +1,26 @@
 namespace Kerbjumper.Platform.Graphics;
 
 /// <summary>A corner of an overlay triangle: window pixels from the lower left, texture coordinate, tint.</summary>
-public readonly struct OverlayVertex(Vector2 position, Vector2 uv, Colour colour)
+public readonly struct OverlayVertex
 {
-    public readonly Vector2 Position = position;
-    public readonly Vector2 Uv = uv;
+    public readonly Vector2 Position;
+    public readonly Vector2 Uv;
 
     /// <summary>See <see cref="PackedColour"/>.</summary>
-    public readonly uint Colour = PackedColour.From(colour);
+    public readonly uint Colour;
+
+    public OverlayVertex(Vector2 position, Vector2 uv, Colour colour)
+        : this(position, uv, PackedColour.From(colour))
+    {
+    }
+
+    private OverlayVertex(Vector2 position, Vector2 uv, uint colour)
+    {
+        Position = position;
+        Uv = uv;
+        Colour = colour;
+    }
+
+    /// <summary>The same corner, reading its picture at another place.</summary>
+    public OverlayVertex WithUv(Vector2 uv) => new(Position, uv, Colour);
 }

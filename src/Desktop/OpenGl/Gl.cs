@@ -43,6 +43,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)GlLoader.Find("glBufferData");
 
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<uint, nint, nint, void*, void>)GlLoader.Find("glBufferSubData");
+
     public static readonly delegate* unmanaged<uint, void> Clear =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glClear");
 
@@ -177,6 +180,10 @@ internal static unsafe partial class Gl
 
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)GlLoader.Find("glTexImage2D");
+
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>
+        TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
+            GlLoader.Find("glTexSubImage2D");
 
     public static readonly delegate* unmanaged<int, int, void> Uniform1i =
         (delegate* unmanaged<int, int, void>)GlLoader.Find("glUniform1i");

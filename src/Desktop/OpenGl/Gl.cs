@@ -43,6 +43,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)GlLoader.Find("glBufferData");
 
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<uint, nint, nint, void*, void>)GlLoader.Find("glBufferSubData");
+
     public static readonly delegate* unmanaged<uint, void> Clear =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glClear");
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Desktop.OpenGl;
@@ -6,12 +5,18 @@ namespace Kerbjumper.Desktop.OpenGl;
 /// <summary>A texture on the graphics device, with premultiplied alpha so that edges filter without fringes.</summary>
 internal sealed unsafe class GpuTexture : GpuResource
 {
+    private const int BandBytes = 256 * 1024;
+
+    /// <summary>Where rows are premultiplied on their way to the device. The device is used from one thread.</summary>
+    private static readonly byte[] Band = new byte[BandBytes];
+
     private readonly uint id = Gl.Make(Gl.GenTextures);
     private readonly uint kind;
     private readonly bool isDrawnInto;
     private readonly Vector2 size;
     private Framebuffer? framebuffer;
     private bool hasMipmaps;
+    private bool holdsOnlyCopy;
 
     public GpuTexture(Texture texture)
     {
@@ -27,7 +32,8 @@ internal sealed unsafe class GpuTexture : GpuResource
         OpenForDrawing().Clear(Colour.Clear);
     }
 
-    public override bool IsIrreplaceable => isDrawnInto;
+    /// <summary>Drawn into, or its picture's own pixels were let go once copied here.</summary>
+    public override bool IsIrreplaceable => isDrawnInto || holdsOnlyCopy;
 
     /// <summary>Binds the framebuffer that draws into it, or into one face of a cube.</summary>
     public Framebuffer OpenForDrawing(int face = 0)
@@ -82,14 +88,36 @@ internal sealed unsafe class GpuTexture : GpuResource
     private void Upload(Texture texture)
     {
         var source = texture.Pixels;
-        var copy = ArrayPool<byte>.Shared.Rent(source.Length);
-        source.CopyTo(copy, 0);
-        if (texture.Format == TextureFormat.Rgba)
-            Premultiply(copy.AsSpan(0, source.Length));
-        fixed (byte* pixels = copy)
-            Define(kind, texture, pixels);
-        ArrayPool<byte>.Shared.Return(copy);
+        if (texture.Format == TextureFormat.Rgb)
+        {
+            fixed (byte* pixels = source)
+                Define(kind, texture, pixels);
+        }
+        else
+        {
+            Define(kind, texture, null);
+            UploadPremultiplied(texture.Width, texture.Height, source);
+        }
+
         Version = texture.Version;
         hasMipmaps = false;
+        holdsOnlyCopy = texture.ForgetRemakeablePixels();
+    }
+
+    /// <summary>A band of rows at a time, so that a large picture needs no second copy of its own size.</summary>
+    private void UploadPremultiplied(int width, int height, byte[] source)
+    {
+        var rowBytes = width * Texture.BytesPerPixel;
+        var scratch = rowBytes <= Band.Length ? Band : new byte[rowBytes];
+        var rowsInBand = scratch.Length / rowBytes;
+        for (var row = 0; row < height; row += rowsInBand)
+        {
+            var rows = Math.Min(rowsInBand, height - row);
+            var part = scratch.AsSpan(0, rows * rowBytes);
+            source.AsSpan(row * rowBytes, part.Length).CopyTo(part);
+            Premultiply(part);
+            fixed (byte* pixels = part)
+                Gl.TexSubImage2D(kind, 0, 0, row, width, rows, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Desktop.OpenGl;
@@ -6,6 +5,11 @@ namespace Kerbjumper.Desktop.OpenGl;
 /// <summary>Triangles on the graphics device: an indexed mesh, or a plain list that is refilled every frame.</summary>
 internal sealed unsafe class VertexBuffer : GpuResource
 {
+    private const int VerticesInBand = 4096;
+
+    /// <summary>Where vertices are packed on their way to the device, so that a large mesh needs no packed copy.</summary>
+    private static readonly Vertex[] Band = new Vertex[VerticesInBand];
+
     private readonly uint array = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Make(Gl.GenBuffers);
     private uint indices;
@@ -45,23 +49,22 @@ internal sealed unsafe class VertexBuffer : GpuResource
 
     public void Upload(Mesh mesh, int version)
     {
-        var count = mesh.Positions.Length;
-        var packed = ArrayPool<Vertex>.Shared.Rent(count);
-        for (var index = 0; index < count; index++)
-        {
-            var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : Vector2.Zero;
-            var colour = mesh.Colours.Length > 0 ? PackedColour.From(mesh.Colours[index]) : PackedColour.White;
-            packed[index] = new Vertex(mesh.Positions[index], uv, colour, mesh.Normals[index]);
-        }
-
         if (indices == 0)
             indices = Gl.Make(Gl.GenBuffers);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.Fill<Vertex>(Gl.ArrayBuffer, packed.AsSpan(0, count), Gl.StaticDraw);
+        var count = mesh.Positions.Length;
+        Gl.BufferData(Gl.ArrayBuffer, count * sizeof(Vertex), null, Gl.StaticDraw);
+        for (var first = 0; first < count; first += Band.Length)
+        {
+            var band = Band.AsSpan(0, Math.Min(Band.Length, count - first));
+            Pack(mesh, first, band);
+            fixed (Vertex* start = band)
+                Gl.BufferSubData(Gl.ArrayBuffer, first * sizeof(Vertex), band.Length * sizeof(Vertex), start);
+        }
+
         Gl.BindBuffer(Gl.ElementBuffer, indices);
         Gl.Fill<int>(Gl.ElementBuffer, mesh.Indices, Gl.StaticDraw);
-        ArrayPool<Vertex>.Shared.Return(packed);
         IndexCount = mesh.Indices.Length;
         Version = version;
     }
@@ -81,5 +84,16 @@ internal sealed unsafe class VertexBuffer : GpuResource
         Gl.Free(Gl.DeleteVertexArrays, array);
         Gl.Free(Gl.DeleteBuffers, vertices);
         Gl.Free(Gl.DeleteBuffers, indices);
+    }
+
+    private static void Pack(Mesh mesh, int first, Span<Vertex> band)
+    {
+        for (var index = 0; index < band.Length; index++)
+        {
+            var at = first + index;
+            var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[at] : Vector2.Zero;
+            var colour = mesh.Colours.Length > 0 ? PackedColour.From(mesh.Colours[at]) : PackedColour.White;
+            band[index] = new Vertex(mesh.Positions[at], uv, colour, mesh.Normals[at]);
+        }
     }
 }

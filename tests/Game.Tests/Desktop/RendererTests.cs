@@ -120,6 +120,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureGoesToTheDeviceWholeAndIsNotKeptTwice()
+    {
+        var paintedPixels = 0;
+        var painted = Texture.Paint("Halves", 512, 512, (_, v) =>
+        {
+            paintedPixels++;
+            return v > 0.75f ? Red.WithAlpha(0.5f) : Green;
+        });
+        var written = Texture.Paint("Written", 4, 4, (_, _) => Green);
+        written.SetPixel(0, 0, Red);
+        written.Apply();
+        Overlay.Current.AddRect(painted, Screen.Area, Colour.White);
+        Overlay.Current.AddRect(written, new Rect(0, 0, 4, 4), Colour.White);
+
+        var picture = Screen.Capture();
+        AssertNear(Green, picture.GetPixel(200, 100));
+        AssertNear(new Colour(0.5f, 0, 0.5f), picture.GetPixel(200, 390));
+        Assert.Equal(512 * 512, paintedPixels);
+
+        // The device holds the painted one; its pixels are painted again when read, while written ones stay.
+        AssertNear(Red.WithAlpha(0.5f), painted.GetPixel(0, 511));
+        Assert.Equal(2 * 512 * 512, paintedPixels);
+        AssertNear(Red, written.GetPixel(0, 0));
+    }
+
+    [Fact]
     public void CamerasDrawOverEachOtherInATarget()
     {
         Square(new(0, 3, 10), Red);

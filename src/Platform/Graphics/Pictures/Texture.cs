@@ -81,6 +81,19 @@ public class Texture : NamedAsset
     public void Apply() => Version++;
 
     /// <summary>
+    /// Lets go of pixels that came from a drawing or a recipe and have never been changed, once a graphics device has
+    /// its own copy; a later read makes them again. Pixels that were written are kept.
+    /// </summary>
+    /// <returns>Whether they were let go.</returns>
+    public bool ForgetRemakeablePixels()
+    {
+        if (makePixels is null || Version != 0)
+            return false;
+        pixels = null;
+        return true;
+    }
+
+    /// <summary>
     /// Frees the graphics device's copy at once. A render target is transparent black again after this.
     /// </summary>
     public void Release() => Screen.Device?.Release(this);

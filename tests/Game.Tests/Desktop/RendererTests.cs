@@ -1,3 +1,4 @@
+using Kerbjumper.Desktop.OpenGl;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Windowing;
 using Kerbjumper.Platform.Graphics;
@@ -122,8 +123,10 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void APictureGoesToTheDeviceWholeAndIsNotKeptTwice()
     {
+        // Too large for the interface's shared pages, so it has a texture of its own.
+        const int Side = PictureAtlas.LargestSide + 8;
         var paintedPixels = 0;
-        var painted = Texture.Paint("Halves", 512, 512, (_, v) =>
+        var painted = Texture.Paint("Halves", Side, Side, (_, v) =>
         {
             paintedPixels++;
             return v > 0.75f ? Red.WithAlpha(0.5f) : Green;
@@ -137,11 +140,11 @@ public sealed class RendererTests : IDisposable
         var picture = Screen.Capture();
         AssertNear(Green, picture.GetPixel(200, 100));
         AssertNear(new Colour(0.5f, 0, 0.5f), picture.GetPixel(200, 390));
-        Assert.Equal(512 * 512, paintedPixels);
+        Assert.Equal(Side * Side, paintedPixels);
 
         // The device holds the painted one; its pixels are painted again when read, while written ones stay.
-        AssertNear(Red.WithAlpha(0.5f), painted.GetPixel(0, 511));
-        Assert.Equal(2 * 512 * 512, paintedPixels);
+        AssertNear(Red.WithAlpha(0.5f), painted.GetPixel(0, Side - 1));
+        Assert.Equal(2 * Side * Side, paintedPixels);
         AssertNear(Red, written.GetPixel(0, 0));
     }
 

@@ -67,24 +67,13 @@ internal sealed unsafe class ShadowMap
         uniforms.SunColour.W = texel;
     }
 
-    /// <summary>
-    /// Whether shadows can fall on anything in the box. Beyond a round rim they have faded out (see surface.frag),
-    /// so what lies wholly outside it needs no look at the map.
-    /// </summary>
-    public bool Covers(Bounds box)
-    {
-        if (!casterVolume.Touches(box))
-            return false;
-
-        var centre = Vector3.Transform(box.Centre, worldToClip);
-        var reach = (box.Extents.Length() + RimMargin * texel) / radius;
-        return new Vector2(centre.X, centre.Y).Length() < 1 + reach;
-    }
+    /// <summary>Whether shadows can fall on anything in the box.</summary>
+    public bool Covers(Bounds box) => casterVolume.Touches(box) && IsWithinRim(box);
 
     /// <summary>Whether something in the box can throw a shadow that shows in the view.</summary>
     public bool Needs(Bounds box, in View view)
     {
-        if (!casterVolume.Touches(box))
+        if (!casterVolume.Touches(box) || !IsWithinRim(box))
             return false;
 
         var throwLength = MathF.Min((box.Size.Y + LongestDrop) / MathF.Max(-sunlight.Y, 0.01f), SunwardReach);
@@ -93,6 +82,17 @@ internal sealed unsafe class ShadowMap
     }
 
     public void Add(in DrawItem caster) => casters.Add(caster);
+
+    /// <summary>
+    /// Shadows fade out towards a round rim inside the square map (see surface.frag). The map is read along the
+    /// sunlight, so what lies wholly outside the rim, seen from the sun, neither throws a visible shadow nor needs one.
+    /// </summary>
+    private bool IsWithinRim(Bounds box)
+    {
+        var centre = Vector3.Transform(box.Centre, worldToClip);
+        var reach = (box.Extents.Length() + RimMargin * texel) / radius;
+        return new Vector2(centre.X, centre.Y).Length() < 1 + reach;
+    }
 
     public void Draw(FrameStatistics statistics)
     {

@@ -37,10 +37,6 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public void DrawFrame()
     {
-        // Before the new scene's copies are made, so that the two scenes' are never held at once.
-        if (Stage.Active != drawnScene)
-            ClearAwayLastScene();
-
         if (window.Size != Screen.Size)
             window = Framebuffer.ForWindow(Screen.Size);
 
@@ -61,6 +57,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         store.EndFrame();
+        if (Stage.Active != drawnScene)
+            ClearAwayLastScene();
         Statistics.HeldTextures = store.TextureCount;
         Statistics.HeldMeshes = store.MeshCount;
     }
@@ -112,15 +110,13 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     /// <summary>Left to itself, the collector lets several levels pile up, and then pauses in mid-drive.</summary>
     private void ClearAwayLastScene()
     {
-        var hadScene = drawnScene is not null;
-
-        // Let go of the last scene first, or the collector would keep it for this field's sake.
-        drawnScene = Stage.Active;
-        if (hadScene)
+        if (drawnScene is not null)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             store.Sweep();
         }
+
+        drawnScene = Stage.Active;
     }
 
     private void DrawScreen(Framebuffer screen, Backdrop? through)

@@ -52,9 +52,13 @@ internal sealed unsafe class PictureAtlas
     public void BeginFrame()
     {
         frame++;
-        if (!isFull || frame - emptiedFrame < FramesBetweenEmptying)
-            return;
+        if (isFull && frame - emptiedFrame >= FramesBetweenEmptying)
+            Empty();
+    }
 
+    /// <summary>Forgets every picture on the pages, which stay for the next ones.</summary>
+    public void Empty()
+    {
         placed.Clear();
         foreach (var page in pages)
             page.Empty();

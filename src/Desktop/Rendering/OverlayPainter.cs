@@ -57,6 +57,9 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     }
 
     /// <summary>Lays the batches' corners out in drawing order, moved onto the pages holding their pictures.</summary>
+    /// <summary>Makes room on the shared pages for a new scene, whose pictures may all be others.</summary>
+    public void ForgetPictures() => atlas.Empty();
+
     private void Arrange(Overlay overlay)
     {
         corners.Clear();

@@ -37,6 +37,10 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public void DrawFrame()
     {
+        var isNewScene = Stage.Active != drawnScene;
+        if (isNewScene)
+            overlay.ForgetPictures();
+
         if (window.Size != Screen.Size)
             window = Framebuffer.ForWindow(Screen.Size);
 
@@ -57,7 +61,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         store.EndFrame();
-        if (Stage.Active != drawnScene)
+        if (isNewScene)
             ClearAwayLastScene();
         Statistics.HeldTextures = store.TextureCount;
         Statistics.HeldMeshes = store.MeshCount;

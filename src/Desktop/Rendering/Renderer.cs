@@ -1,3 +1,4 @@
+using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Desktop.OpenGl;
 using Kerbjumper.Platform.Graphics;
 
@@ -118,6 +119,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             store.Sweep();
+            NativeHeap.GiveBackFreePages();
         }
 
         drawnScene = Stage.Active;

@@ -44,6 +44,8 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
         line["bytesPerFrame"] = Math.Round(samples.Average(sample => sample.Bytes));
         line["loadMs"] = Math.Round(load.TotalMilliseconds);
         line["peakMb"] = Megabytes(process.PeakWorkingSet64);
+        line["residentMb"] = Megabytes(process.WorkingSet64);
+        line["managedMb"] = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes);
 
         // Summed over all cores, this one hardly changes when other programs compete for them.
         line["cpuMs"] = Percentile(sample => sample.Cpu.TotalMilliseconds, 0.5);

@@ -13,6 +13,9 @@ internal static class BenchCommand
     private const int SettlingFrames = 60;
     private const int SceneFrames = 200;
 
+    /// <summary>The screens that a player passes before the first level.</summary>
+    private static readonly string[] MenusBeforePlay = ["Cover", "Garage"];
+
     public static Command Create()
     {
         var levels = new Option<string?>("--levels") { Description = LevelList.Help };
@@ -35,6 +38,7 @@ internal static class BenchCommand
 
             var requests = LevelList.Parse(parsed.GetValue(levels))
                 .ConvertAll(level => new RunRequest(level) { Map = parsed.GetValue(map) });
+            PassMenus(options, window);
             var lines = parsed.GetValue(loads) is { } count
                 ? MeasureLoads(requests, count, options, window)
                 : requests.Select(request => MeasureLevel(request, options, window));
@@ -42,6 +46,24 @@ internal static class BenchCommand
                 Console.WriteLine(line.ToJsonString());
         });
         return command;
+    }
+
+    /// <summary>
+    /// Shows the title and the garage for a moment, as a player sees them before any level, so that the first level's
+    /// load leaves out what the process pays once: compiling shared code and shaders, and making shared models.
+    /// </summary>
+    private static void PassMenus(RigOptions options, RigWindow window)
+    {
+        using var game = new GameRig(options);
+        foreach (var menu in MenusBeforePlay)
+        {
+            game.Open(menu);
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        }
     }
 
     private static IEnumerable<JsonObject> MeasureLoads(

@@ -212,6 +212,22 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
+    public void AHastySecondBackClickIsIgnoredAndALaterOneLeavesTheGarage()
+    {
+        Enter();
+        Click("Play");
+        Rig.Click("Back");
+        Rig.Wait(0.1f);
+        Rig.Click("Back");
+        Rig.Wait(1.5f);
+        Assert.Equal(("Garage", false), (Stage.Active.Name, LevelAndScenePanelControl.instance!.isShow));
+        Assert.True(Rig.HasLogged("Ignore Double Click"));
+
+        Rig.Click("Back");
+        Rig.UntilScene("Cover");
+    }
+
+    [Fact]
     public void TheBackKeyThatAnswersADialogDoesNotAskToQuitAsWell()
     {
         Enter(coins: 0);

@@ -1,4 +1,5 @@
 using Kerbjumper.Dev.Rig;
+using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 using WidgetTween = Varnix.Widget.UITween;
@@ -87,6 +88,46 @@ public sealed class TweenComponentTests : IDisposable
     }
 
     [Fact]
+    public void AHideDuringAShowPrevailsButBothEndAndEachEndPlaysTheHideChain()
+    {
+        var ends = 0;
+        var tween = Place(new WidgetTween { tweenName = "A", useTweenOverCall = true, HideOverNextIDToPlayer = "B" });
+        var next = Place(new WidgetTween { tweenName = "B", showTime = 5 });
+        var nextStarts = 0;
+        tween.TweenOverEvent.AddListener(() => ends++);
+        next.TweenStartEvent.AddListener(() => nextStarts++);
+
+        tween.Show();
+        game.Wait(0.1f);
+        WidgetTween.HideTween("A");
+        Assert.Equal(100, tween.Frame.AnchoredPosition.X, 0.5f);
+        game.Wait(0.45f);
+        Assert.Equal(1, ends);
+        game.Wait(0.25f);
+        Assert.Equal((2, 2), (ends, nextStarts));
+        Assert.Equal(0, tween.Frame.AnchoredPosition.X, 0.5f);
+    }
+
+    [Fact]
+    public void InAPauseAShowOnGameTimeWaitsButAnnouncesItsStartOnTime()
+    {
+        var hasStarted = false;
+        var tween = Place(new WidgetTween { ignoreTimeScale = false, showDelayTime = 0.5f });
+        var ear = tween.Object.Add<Ear>();
+        tween.TweenStartEvent.AddListener(() => hasStarted = true);
+        TimeManager.scale = 0;
+
+        tween.Show();
+        game.Wait(0.7f);
+        Assert.True(hasStarted);
+        Assert.Equal((0, 0f), (ear.shown, tween.Frame.AnchoredPosition.X));
+
+        TimeManager.scale = 1;
+        game.Wait(1.2f);
+        Assert.Equal((1, 100f), (ear.shown, tween.Frame.AnchoredPosition.X));
+    }
+
+    [Fact]
     public void ACopiedSetUpRootsTheCopyAtItsOwnObjectAndLeavesItsGradientAlone()
     {
         var template = Place(new WidgetTween { tweenName = "Template", hideTime = 0.2f });
@@ -137,6 +178,14 @@ public sealed class TweenComponentTests : IDisposable
         gauge.FreshInfo(12, refreshImmediately: true);
         game.Wait(0.1f);
         Assert.Equal((share, "12/40t"), (gauge.currentPercent, gauge.text!.Text));
+    }
+
+    /// <summary>Hears the message that a show sends to its object.</summary>
+    private sealed class Ear : Script
+    {
+        public int shown;
+
+        public void DORVUIShow() => shown++;
     }
 
     private static T Place<T>(T tween)

@@ -63,6 +63,21 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void MoreGamesCountTheirTapAndOpenThePublishersPageUntilTheListIsHere()
+    {
+        Settings.Override("links:publisher", "https://store.example/store/apps/dev?id=1");
+        var ads = SDKManager.Instance;
+        ads.OpenMoreGames(false, MoreGameDialogType.SplashMoreGameList, "Title");
+        ads.OpenGameList(MoreGameDialogType.SplashMoreGameList);
+        ads.OpenGameList(MoreGameDialogType.TapSperatorMoreGame);
+        game.Wait(11.5f);
+
+        Assert.Equal(["https://store.example/store/apps/dev?id=1"], opened);
+        Assert.Contains("Title_tap_times_1", game.AnalyticsEvents());
+        Assert.False(Plexar.PlexarManagers.Instance().InShowingPromotMoregames);
+    }
+
+    [Fact]
     public void AVersionActionIsStartedOnceEvenIfItFails()
     {
         var starts = 0;

@@ -197,4 +197,81 @@ public sealed class ManagerTests : ServedGame
 
         Assert.Equal((1, 1), (Calls(firstClick).Count, Calls(install).Count));
     }
+
+    [Fact]
+    public void The_download_queue_steps_over_one_failed_download_but_not_two()
+    {
+        static PromotResourceInfoLoader Loader(string id, PromotResourceInfoLoaderState state) =>
+            new(new PromotResponseResourceInfo { resource_id = id, name = id + ".png", url = "https://127.0.0.1:1/" })
+            {
+                state = state,
+            };
+
+        var (failed, waiting) = (Loader("a", PromotResourceInfoLoaderState.Failed), Loader("b", default));
+        Manager.waitingInfoLoaderList.AddRange([failed, waiting]);
+        Manager.StartLoadNextResourceDatas();
+        Assert.Equal([waiting], Manager.inRequestingInfoLoaderList);
+        Assert.Equal([failed], Manager.waitingInfoLoaderList);
+
+        Manager.inRequestingInfoLoaderList.Clear();
+        Manager.waitingInfoLoaderList.Insert(0, Loader("c", PromotResourceInfoLoaderState.Failed));
+        Manager.waitingInfoLoaderList.Add(Loader("d", default));
+        Manager.StartLoadNextResourceDatas();
+        Assert.Empty(Manager.inRequestingInfoLoaderList);
+
+        Manager.waitingInfoLoaderList.Clear();
+        List<PromotResourceInfoLoader> six = [.. "efghij".Select(id => Loader(id.ToString(), default))];
+        six.ForEach(Manager.StartLoadResourceDatas);
+        Assert.Equal(six[..5], Manager.inRequestingInfoLoaderList);
+        Assert.Equal([six[5]], Manager.waitingInfoLoaderList);
+        Assert.Equal(PromotResourceInfoLoaderState.DelayInRequesting, six[5].state);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 2)]
+    [InlineData(false, 2, 4)]
+    public void Each_tap_on_news_is_reported_and_the_first_one_until_that_report_arrives(
+        bool firstClickArrives, int firstClicks, int eachClicks)
+    {
+        if (!firstClickArrives)
+            Answer("/statistic/game/innerfirstclick", "", 500);
+        StartClient();
+        var news = new PromotResponseBroadcastInfo { id = "plain-news", content = "Thank you for playing" };
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Manager.SendBroadcastClickEvent(news);
+            Game.Wait(0.5f);
+        }
+
+        var each = Calls("/statistic/game/inneratclick");
+        Assert.Equal((firstClicks, eachClicks), (Calls("/statistic/game/innerfirstclick").Count, each.Count));
+        Assert.All(each, call => Assert.Equal(
+            $"{PromoAnswers.OwnGameId} plain-news", $"{call.Json["game_id"]} {call.Json["promot_broadcast_id"]}"));
+    }
+
+    [Fact]
+    public void Installations_of_tapped_games_are_reported_one_a_minute()
+    {
+        const string install = "/statistic/game/innerinstall";
+        StartClient();
+        Manager.ShowBannerAd();
+        var card = Manager.currentPromotBannerItem!.detailItem!;
+        foreach (var id in new[] { "comet", "harbour" })
+        {
+            card.FillInfo(Manager.promotGames.Find(game => game.game_id == id));
+            card.SendClickPromotEvent();
+            Game.Wait(0.3f);
+        }
+
+        Install("comet", "harbour");
+        Application.HasFocus = false;
+        Game.Step();
+        Application.HasFocus = true;
+        Game.Wait(58);
+        Assert.Equal("comet", (string?)Assert.Single(Calls(install)).Json["game_id"]);
+
+        Game.Wait(3);
+        Assert.Equal("harbour", (string?)Calls(install)[^1].Json["game_id"]);
+        Assert.Equal(2, Calls(install).Count);
+    }
 }

@@ -20,6 +20,12 @@ public sealed partial class PlexarManagers
     /// <summary>So many expired addresses make the manager fetch the lists anew.</summary>
     public int maxExpiresResourceUrlCount;
 
+    /// <summary>
+    /// Taken around the edits of the two lists below that step through them. Everything runs on the main thread, so
+    /// it never waits; it is re-entrant, since finishing one download starts the next.
+    /// </summary>
+    public static readonly object loaderListLockObj = new();
+
     public List<PromotResourceInfoLoader> inRequestingInfoLoaderList = [];
     public List<PromotResourceInfoLoader> waitingInfoLoaderList = [];
 
@@ -62,17 +68,20 @@ public sealed partial class PlexarManagers
     /// <summary>Starts the head of the waiting list, stepping over one failed loader but not over two.</summary>
     public void StartLoadNextResourceDatas(bool reloadFail = false)
     {
-        List<PromotResourceInfoLoader> waiting = waitingInfoLoaderList;
-        if (waiting.Count == 0 || !HasFreeDownloadPlace)
-            return;
-        if (!reloadFail && waiting is [{ state: State.Failed }, { state: not State.Failed }, ..])
+        lock (loaderListLockObj)
         {
-            waiting.Add(waiting[0]);
-            waiting.RemoveAt(0);
-        }
+            List<PromotResourceInfoLoader> waiting = waitingInfoLoaderList;
+            if (waiting.Count == 0 || !HasFreeDownloadPlace)
+                return;
+            if (!reloadFail && waiting is [{ state: State.Failed }, { state: not State.Failed }, ..])
+            {
+                waiting.Add(waiting[0]);
+                waiting.RemoveAt(0);
+            }
 
-        if (reloadFail || waiting[0].state != State.Failed)
-            StartLoadResourceDatas(waiting[0]);
+            if (reloadFail || waiting[0].state != State.Failed)
+                StartLoadResourceDatas(waiting[0]);
+        }
     }
 
     private static bool CheckExpireResourceUrl(WebRequest web) =>
@@ -135,11 +144,14 @@ public sealed partial class PlexarManagers
     private void EndLoadResourceDatas(PromotResourceInfoLoader infoLoader, WebRequest web)
     {
         infoLoader.SetData(web.Error == "" ? web.Bytes : null);
-        inRequestingInfoLoaderList.Remove(infoLoader);
-        if (infoLoader.state == State.Success)
-            AddNewResourceLoad(infoLoader.resourceInfo.resource_type);
-        else if (!PromotResourceInfoLoader.Contains(waitingInfoLoaderList, infoLoader))
-            waitingInfoLoaderList.Insert(0, infoLoader);
+        lock (loaderListLockObj)
+        {
+            inRequestingInfoLoaderList.Remove(infoLoader);
+            if (infoLoader.state == State.Success)
+                AddNewResourceLoad(infoLoader.resourceInfo.resource_type);
+            else if (!PromotResourceInfoLoader.Contains(waitingInfoLoaderList, infoLoader))
+                waitingInfoLoaderList.Insert(0, infoLoader);
+        }
 
         if (CheckExpireResourceUrl(web))
             AddExpireResourceUrl(infoLoader);

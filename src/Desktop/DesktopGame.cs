@@ -186,10 +186,16 @@ internal sealed class DesktopGame : IDisposable
         engine.Step(seconds);
         if (Keyboard.WasPressedUnderCover(Key.F11))
             Screen.IsFullScreen = !Screen.IsFullScreen;
+
+        // A software driver fills in a picture on other cores. When frames are behind, each picture is shown after
+        // the next step, which runs meanwhile; otherwise it is shown at once.
+        window.Present();
         if (!Application.IsSuspended)
             window.DrawWhenChanged();
         speakers?.Update();
         screenSaver.Update();
+        if (!pacer.IsBehind)
+            window.Present();
     }
 
     private void ReadDevices()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kerbjumper.Desktop.OpenGl;
 using Kerbjumper.Desktop.Rendering;
 using Kerbjumper.Platform.Graphics;
 using Raylib_cs;
@@ -6,7 +7,8 @@ using Raylib_cs;
 namespace Kerbjumper.Desktop.Devices;
 
 /// <summary>
-/// The one window, and the renderer in it. Whoever owns it steps the engine and then calls <see cref="Draw"/>.
+/// The one window, and the renderer in it. Whoever owns it steps the engine and calls <see cref="Draw"/>; a picture
+/// drawn is shown by <see cref="Present"/> or by the next draw.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -19,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly PictureRecord picture = new();
     private long lastDrawn;
+    private bool isPictureWaiting;
     private bool isFullScreen;
 
     /// <param name="startsHidden">Whether it waits for <see cref="Show"/>.</param>
@@ -92,15 +95,34 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>Shows the scene as it now stands.</summary>
+    /// <summary>
+    /// Draws the scene as it now stands, and shows the picture before that if it is still waiting. This one appears
+    /// at the next <see cref="Present"/>: meanwhile a software driver fills it in on other cores, and the caller can
+    /// step the engine.
+    /// </summary>
     public void Draw()
     {
+        Present();
         renderer.DrawFrame();
-        Raylib.SwapScreenBuffer();
+        unsafe
+        {
+            Gl.Flush();
+        }
+
+        isPictureWaiting = true;
         lastDrawn = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Shows the scene, unless the window shows the same already: a still menu costs almost nothing.</summary>
+    /// <summary>Shows the last picture drawn, once it is finished, unless it is shown already.</summary>
+    public void Present()
+    {
+        if (!isPictureWaiting)
+            return;
+        Raylib.SwapScreenBuffer();
+        isPictureWaiting = false;
+    }
+
+    /// <summary>Draws the scene, unless the window shows the same already: a still menu costs almost nothing.</summary>
     public void DrawWhenChanged()
     {
         if (picture.Changed() || Stopwatch.GetElapsedTime(lastDrawn) > StillPictureRenewal)

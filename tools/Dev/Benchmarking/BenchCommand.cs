@@ -80,6 +80,7 @@ internal static class BenchCommand
         var start = Stopwatch.GetTimestamp();
         Autopilot.Open(game, request);
         window.Draw();
+        window.Present();
         var load = Stopwatch.GetElapsedTime(start);
 
         var pilot = new Autopilot(game);
@@ -102,6 +103,7 @@ internal static class BenchCommand
         var start = Stopwatch.GetTimestamp();
         game.Open(name);
         window.Draw();
+        window.Present();
         var load = Stopwatch.GetElapsedTime(start);
 
         var meter = new FrameMeter(game, window);

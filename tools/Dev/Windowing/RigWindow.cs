@@ -40,6 +40,7 @@ public sealed class RigWindow : IDisposable
     /// <summary>The options for a rig whose engines draw in this window.</summary>
     public RigOptions Showing(RigOptions options) => options with { Prepare = Attach + options.Prepare };
 
+    /// <summary>Draws the present frame, and shows the one before it.</summary>
     public void Draw()
     {
         if (window.Size != Screen.Size)
@@ -47,6 +48,9 @@ public sealed class RigWindow : IDisposable
         window.Draw();
         sinceDrawn.Restart();
     }
+
+    /// <summary>Shows the frame drawn last, once it is finished.</summary>
+    public void Present() => window.Present();
 
     public void Dispose() => window.Dispose();
 

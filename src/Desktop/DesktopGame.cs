@@ -187,10 +187,11 @@ internal sealed class DesktopGame : IDisposable
         if (Keyboard.WasPressedUnderCover(Key.F11))
             Screen.IsFullScreen = !Screen.IsFullScreen;
 
-        // A software driver fills in a picture on other cores. When frames are behind, each picture is shown after
-        // the next step, which runs meanwhile; otherwise it is shown at once.
-        window.Present();
-        if (!Application.IsSuspended)
+        // A software driver fills in a picture on other cores. When frames are behind, each picture is shown only
+        // once the next frame needs the window, and the next step runs meanwhile; otherwise it is shown at once.
+        if (Application.IsSuspended)
+            window.Present();
+        else
             window.DrawWhenChanged();
         speakers?.Update();
         screenSaver.Update();

@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
-        renderer = new Renderer();
+        renderer = new Renderer(beforeDrawingOnWindow: Present);
     }
 
     /// <summary>In pixels.</summary>
@@ -96,13 +96,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the scene as it now stands, and shows the picture before that if it is still waiting. This one appears
-    /// at the next <see cref="Present"/>: meanwhile a software driver fills it in on other cores, and the caller can
-    /// step the engine.
+    /// Draws the scene as it now stands. The picture before, if it still waits, is shown once the renderer needs the
+    /// window; this one appears at the next <see cref="Present"/>. Meanwhile a software driver fills it in on other
+    /// cores, and the caller can step the engine.
     /// </summary>
     public void Draw()
     {
-        Present();
         renderer.DrawFrame();
         unsafe
         {
@@ -122,11 +121,16 @@ public sealed class GameWindow : IDisposable
         isPictureWaiting = false;
     }
 
-    /// <summary>Draws the scene, unless the window shows the same already: a still menu costs almost nothing.</summary>
+    /// <summary>
+    /// Draws the scene, unless the window shows the same already: a still menu costs almost nothing. A picture that
+    /// waits is shown either way.
+    /// </summary>
     public void DrawWhenChanged()
     {
         if (picture.Changed() || Stopwatch.GetElapsedTime(lastDrawn) > StillPictureRenewal)
             Draw();
+        else
+            Present();
     }
 
     public void Dispose() => Raylib.CloseWindow();

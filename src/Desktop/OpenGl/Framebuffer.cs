@@ -5,11 +5,13 @@ internal sealed unsafe class Framebuffer : IDisposable
 {
     private readonly uint id;
     private readonly List<uint> buffers = [];
+    private readonly Action? beforeUse;
 
-    private Framebuffer(uint id, Vector2 size)
+    private Framebuffer(uint id, Vector2 size, Action? beforeUse = null)
     {
         this.id = id;
         Size = size;
+        this.beforeUse = beforeUse;
     }
 
     public Vector2 Size { get; }
@@ -20,7 +22,8 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     private int Height => (int)Size.Y;
 
-    public static Framebuffer ForWindow(Vector2 size) => new(0, size);
+    /// <param name="beforeUse">Called whenever it is bound, before anything is drawn on it.</param>
+    public static Framebuffer ForWindow(Vector2 size, Action? beforeUse = null) => new(0, size, beforeUse);
 
     /// <summary>With colour and depth of its own; 0 samples for no edge smoothing.</summary>
     public static Framebuffer Offscreen(Vector2 size, int samples)
@@ -43,6 +46,7 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public void Bind()
     {
+        beforeUse?.Invoke();
         Gl.BindFramebuffer(Gl.Framebuffer, id);
         Gl.SetViewport(Area);
         Gl.ClipTo(null);

@@ -18,13 +18,20 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     private readonly GpuStore store = new();
     private readonly OverlayPainter overlay;
     private readonly ImagePassPainter passes;
-    private Framebuffer window = Framebuffer.ForWindow(Vector2.Zero);
+    private readonly Action? beforeDrawingOnWindow;
+    private Framebuffer window;
     private WorldRenderer? world;
     private Backdrop? backdrop;
     private Scene? drawnScene;
 
-    public Renderer()
+    /// <param name="beforeDrawingOnWindow">
+    /// Called before a frame first draws on the window, which may still hold the picture before. Shadows and the
+    /// pictures of cameras that draw on textures come first.
+    /// </param>
+    public Renderer(Action? beforeDrawingOnWindow = null)
     {
+        this.beforeDrawingOnWindow = beforeDrawingOnWindow;
+        window = Framebuffer.ForWindow(Vector2.Zero, beforeDrawingOnWindow);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         overlay = new OverlayPainter(store, Statistics);
@@ -32,6 +39,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     }
 
     public FrameStatistics Statistics { get; } = new();
+
 
     // Made on first use, so that a flat splash screen does not wait for it.
     private WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
@@ -43,7 +51,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
             overlay.ForgetPictures();
 
         if (window.Size != Screen.Size)
-            window = Framebuffer.ForWindow(Screen.Size);
+            window = Framebuffer.ForWindow(Screen.Size, beforeDrawingOnWindow);
 
         var size = WorldSize();
         if (quality.Samples == 0 && size == Screen.Size)

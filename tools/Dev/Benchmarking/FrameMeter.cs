@@ -15,8 +15,8 @@ internal sealed class FrameMeter(GameRig game, RigWindow window)
     public static double Megabytes(long bytes) => Math.Round(bytes / BytesPerMegabyte);
 
     /// <summary>
-    /// Steps while the last picture is still being filled in, and shows it when this one is drawn: what the game does
-    /// when its frames are behind, as they are here.
+    /// Steps while the last picture is still being filled in, and shows it once this frame needs the window: what the
+    /// game does when its frames are behind, as they are here.
     /// </summary>
     public void RunFrame()
     {

@@ -5,6 +5,7 @@ using Kerbjumper.Desktop.Devices;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
+using Kerbjumper.Platform.Physics;
 using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Storage;
 
@@ -50,6 +51,7 @@ internal sealed class DesktopGame : IDisposable
         CompileAheadAsLastTime(dataFolder);
         Task.Run(Drawing.WarmUp);
         Task.Run(GameContent.WarmUp);
+        Task.Run(PhysicsWorld.WarmUp);
 
         // Opening the window takes longest, so the engine starts meanwhile. The window stays hidden until the game
         // knows that it can go on, so that a launch that is refused shows nothing.

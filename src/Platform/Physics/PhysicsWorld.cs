@@ -1,5 +1,8 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Kerbjumper.Platform.Physics;
 
@@ -11,6 +14,11 @@ public sealed class PhysicsWorld : EngineService, IBroadPhaseFilter
 
     private const int LayerCount = 32;
 
+    /// <summary>A second of falling and settling: long enough for contacts to be made, kept and replaced.</summary>
+    private const int WarmUpSteps = 60;
+
+    private const int WarmUpBoxes = 12;
+
     private readonly List<Collider> queuedColliders = [];
     private readonly List<Body> queuedBodies = [];
     private readonly List<Collider> disturbed = [];
@@ -20,19 +28,45 @@ public sealed class PhysicsWorld : EngineService, IBroadPhaseFilter
 
     public PhysicsWorld()
     {
-        Solver = new World
-        {
-            Gravity = Gravity,
-            SolveMode = SolveMode.Deterministic,
-            SolverIterations = (8, 4),
-            BroadPhaseFilter = this,
-        };
+        Solver = NewSolver();
+        Solver.BroadPhaseFilter = this;
         Solver.DynamicTree.Filter = CanEverCollide;
         Caster = new Caster(this);
         triggers = new TriggerWatch(this);
     }
 
     internal static PhysicsWorld Current => Engine.Service<PhysicsWorld>();
+
+    /// <summary>
+    /// Drops boxes on each other in a world of their own, so that the solver's contact code is compiled before the
+    /// first crash of a drive instead of during it. Safe on any thread: it touches no engine.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var world = NewSolver();
+        var floor = world.CreateRigidBody();
+        floor.MotionType = MotionType.Static;
+        floor.AddShape(new BoxShape(8, 1, 8));
+
+        // Enough of them for the table of contacts to grow, one fast, and one deep inside another.
+        var boxes = new List<RigidBody>();
+        for (var number = 0; number < WarmUpBoxes; number++)
+        {
+            var box = world.CreateRigidBody();
+            box.AddShape(new BoxShape(1));
+            box.Position = new JVector(number % 3 * 1.1f, 1.2f + number / 3 * 1.1f, 0.1f * number);
+            box.EnableCcd = number == 0;
+            boxes.Add(box);
+        }
+
+        boxes[^1].Position = boxes[^2].Position + new JVector(0.3f, 0.2f, 0);
+        for (var step = 0; step < WarmUpSteps; step++)
+        {
+            world.Step(1f / WarmUpSteps, multiThread: false);
+            if (step == WarmUpSteps / 2)
+                world.Remove(boxes[0]);
+        }
+    }
 
     internal World Solver { get; }
 
@@ -121,6 +155,13 @@ public sealed class PhysicsWorld : EngineService, IBroadPhaseFilter
     }
 
     protected internal override void Shutdown() => Solver.Dispose();
+
+    private static World NewSolver() => new()
+    {
+        Gravity = Gravity,
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (8, 4),
+    };
 
     /// <summary>Keeps pairs that can never need a contact out of the solver's list of close pairs.</summary>
     private static bool CanEverCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

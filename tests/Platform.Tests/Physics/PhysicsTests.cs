@@ -29,6 +29,18 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public async Task WarmingUpOnAnotherThreadLeavesTheEnginesWorldAlone()
+    {
+        Floor();
+        var box = Crate(new Vector3(0, 2.5f, 0));
+        await Task.Run(PhysicsWorld.WarmUp);
+        Run(3);
+
+        Assert.Equal(0.5f, box.Transform.Position.Y, 0.02f);
+        Assert.Equal([box], PhysicsWorld.Current.Bodies);
+    }
+
+    [Fact]
     public void TriggersReportOncePerPairToColliderAndBodyAndSleepIsNoExit()
     {
         Floor();

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Dev.Windowing;
+using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Dev.Benchmarking;
 
@@ -50,10 +51,12 @@ internal static class BenchCommand
 
     /// <summary>
     /// Shows the title and the garage for a moment, as a player sees them before any level, so that the first level's
-    /// load leaves out what the process pays once: compiling shared code and shaders, and making shared models.
+    /// load leaves out what the process pays once: compiling shared code and shaders, and making shared models. The
+    /// game warms up the physics while it opens its window; that is long done once a player reaches a level.
     /// </summary>
     private static void PassMenus(RigOptions options, RigWindow window)
     {
+        PhysicsWorld.WarmUp();
         using var game = new GameRig(options);
         foreach (var menu in MenusBeforePlay)
         {

@@ -33,8 +33,9 @@ public sealed class PhysicsTests : IDisposable
     {
         Floor();
         var box = Crate(new Vector3(0, 2.5f, 0));
-        await Task.Run(PhysicsWorld.WarmUp);
+        var warmingUp = Task.Run(PhysicsWorld.WarmUp);
         Run(3);
+        await warmingUp;
 
         Assert.Equal(0.5f, box.Transform.Position.Y, 0.02f);
         Assert.Equal([box], PhysicsWorld.Current.Bodies);

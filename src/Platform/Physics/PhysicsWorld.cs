@@ -17,7 +17,7 @@ public sealed class PhysicsWorld : EngineService, IBroadPhaseFilter
     /// <summary>A second of falling and settling: long enough for contacts to be made, kept and replaced.</summary>
     private const int WarmUpSteps = 60;
 
-    private const int WarmUpBoxes = 12;
+    private const int WarmUpBoxes = 24;
 
     private readonly List<Collider> queuedColliders = [];
     private readonly List<Body> queuedBodies = [];
@@ -66,6 +66,10 @@ public sealed class PhysicsWorld : EngineService, IBroadPhaseFilter
             if (step == WarmUpSteps / 2)
                 world.Remove(boxes[0]);
         }
+
+        // As a walking figure feels its way, through the pile.
+        world.DynamicTree.SweepCastCapsule(0.3f, 0.5f, JQuaternion.Identity, new JVector(-4, 1.5f, 0), JVector.UnitX, 8,
+            null, null, out _, out _, out _, out _, out _);
     }
 
     internal World Solver { get; }

@@ -82,9 +82,16 @@ public sealed class ManagerTests : ServedGame
     public void The_servers_answers_survive_being_written_and_read_again()
     {
         StartClient();
+        var games = JsonCustom.TestJson(Manager.promotGames);
+        var broadcasts = JsonCustom.TestJson(Manager.promotBroadcasts)!;
 
-        Assert.Equivalent(Manager.promotGames, JsonCustom.TestJson(Manager.promotGames));
-        Assert.Equivalent(Manager.promotBroadcasts.result, JsonCustom.TestJson(Manager.promotBroadcasts)!.result);
+        // What cannot be written comes back as the original itself, which would match anything.
+        Assert.NotSame(Manager.promotGames, games);
+        Assert.NotSame(Manager.promotBroadcasts, broadcasts);
+        Assert.NotEmpty(Manager.promotGames);
+        Assert.NotEmpty(Manager.promotBroadcasts.result);
+        Assert.Equivalent(Manager.promotGames, games);
+        Assert.Equivalent(Manager.promotBroadcasts.result, broadcasts.result);
     }
 
     [Fact]

@@ -98,6 +98,7 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             var shares = Enumerable.Range(0, Steps + 1).Select(step => ease.Evaluate((float)step / Steps)).ToList();
+            Assert.True((shares[0], shares[^1]) == (0, 1), $"{ease} runs from {shares[0]} to {shares[^1]}");
             Assert.True(shares.Zip(shares.Skip(1), (a, b) => MathF.Abs(b - a)).Max() < 0.05f, $"{ease} leaps");
         }
     }

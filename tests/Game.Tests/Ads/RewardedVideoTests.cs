@@ -21,13 +21,14 @@ public sealed class RewardedVideoTests : IDisposable
     {
         var before = OpenDesk();
         var crowd = Sounds.Play("CrowdLoopBig")!;
+        Assert.NotNull(GameRig.Reachable(Limited));
         game.Click(Unlimited);
         game.Step();
         var held = (Clock.Time, crowd.Time);
         game.Wait(4f);
         Assert.Equal(held, (Clock.Time, crowd.Time));
         Assert.Equal(1f, TimeManager.scale);
-        Assert.Throws<RigException>(() => game.Click(Limited));
+        Assert.Null(GameRig.Reachable(Limited));
 
         game.Tap(Key.Escape);
         game.Wait(6f);

@@ -23,7 +23,7 @@ public sealed class DialogTests : IDisposable
         InfoWindowsCtrl.AddInfo(asker.Object, "First?", nameof(Asker.Yes), false, nameof(Asker.No));
         InfoWindowsCtrl.AddInfo(asker.Object, "Second?", nameof(Asker.Yes), isTip, nameof(Asker.No));
         game.Wait(0.3f);
-        Assert.Throws<RigException>(() => game.Click("Freeze"));
+        Assert.Contains("would land on", Assert.Throws<RigException>(() => game.Click("Freeze")).Message);
 
         game.Tap(key);
         Assert.Equal([expected], asker.Answers);

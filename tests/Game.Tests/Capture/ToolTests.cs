@@ -1,4 +1,5 @@
 using Kerbjumper.Dev.Rig;
+using Kerbjumper.Dev.Scripting;
 using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Catalogue;
 using Kerbjumper.Platform.Graphics;
@@ -38,6 +39,16 @@ public sealed class ToolTests : IDisposable
 
         List<Vector3> VectorsOf(string kind) =>
             [.. lines[kind].Select(words => new Vector3(Array.ConvertAll(words, float.Parse)))];
+    }
+
+    [Fact]
+    public void AScriptStopsAtTheFirstExpectationThatDoesNotHold()
+    {
+        string[] script =
+            ["set UserData.money 10", "expect UserData.money > 9", "expect UserData.money 11", "expect UserData.money 10"];
+
+        var stop = Assert.Throws<RigException>(() => new ScriptRunner(game, TextWriter.Null).Run(script));
+        Assert.Equal("Line 3, \"expect UserData.money 11\": It is 10.", stop.Message);
     }
 
     [Fact]

@@ -154,8 +154,9 @@ public sealed class TweenComponentTests : IDisposable
         var counter = SceneObject.Spawn("Counter").Add(new NumberShowWithAnim { text = new Label() });
         counter.FreashCoins(500);
         counter.FreashCoins(600);
-        while (!counter.FreshFlag)
+        for (var frame = 0; !counter.FreshFlag; frame++)
         {
+            Assert.InRange(frame, 0, 20);
             game.Step(0.09f);
             Assert.InRange(int.Parse(counter.text.Text), 500, 600);
         }

@@ -29,11 +29,15 @@ internal sealed class Bench : IDisposable
         return box;
     }
 
-    /// <summary>Runs some frames, and then more until all input has been seen.</summary>
+    /// <summary>Runs some frames, and then more until all input has been seen; a thousand more are plenty.</summary>
     public void Run(int frames = 1)
     {
         for (var frame = 0; frame < frames || !InputQueue.Current.IsEmpty; frame++)
+        {
+            if (frame == frames + 1000)
+                Assert.Fail("Input was still waiting after a thousand more frames.");
             engine.Step(FrameSeconds);
+        }
     }
 
     public void Click(float x, float y) => Drag(new(x, y), Vector2.Zero, frames: 0);

@@ -5,6 +5,9 @@ namespace Kerbjumper.Dev.Rig;
 
 public sealed partial class GameRig
 {
+    /// <summary>Far more frames than a burst of input takes to be seen, as each frame takes the next change.</summary>
+    private const int MostInputFrames = 1000;
+
     /// <summary>
     /// The first active element at the path that the pointer can reach; none when all are hidden or covered.
     /// </summary>
@@ -101,12 +104,14 @@ public sealed partial class GameRig
 
     private SceneObject RequireReachable(string path) => Reachable(path) ?? throw Covered(Find(path));
 
+    /// <summary>Steps until the game has seen all input; a queue that stays full past many frames is a fault.</summary>
     private void DeliverInput()
     {
-        do
+        for (var frames = 0; frames == 0 || !InputQueue.Current.IsEmpty; frames++)
         {
+            if (frames == MostInputFrames)
+                throw new RigException($"Input was still waiting after {frames} frames.");
             Step();
         }
-        while (!InputQueue.Current.IsEmpty);
     }
 }

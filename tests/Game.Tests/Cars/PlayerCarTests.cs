@@ -82,7 +82,9 @@ public class PlayerCarTests
             foreach (var icon in icons)
                 Assert.True(Assets.Load<Sprite>($"Icon/{icon}")!.Texture.Sample(0.5f, 0.5f).A > 0, icon);
 
-            foreach (var (paint, livery) in car.paint_list.Zip(Fleet.Cars[car.number].Liveries))
+            var liveries = Fleet.Cars[car.number].Liveries;
+            Assert.Equal(car.paint_list.Count, liveries.Length);
+            foreach (var (paint, livery) in car.paint_list.Zip(liveries))
             {
                 Assert.NotNull(Assets.Load<Texture>($"CarTex/{paint.resouce}"));
                 Assert.True(

@@ -104,6 +104,8 @@ public sealed class MechanismTests
         var bridge = Crossings.Drawbridge(edge: 6.7f, new Timing(Travel: 1, Clear: 1, Blocked: 1));
         TestGround.Add(bridge.Object);
         var leaves = bridge.Object.GetAllBelow<RotateLocalItem>().FindAll(hinge => hinge.Name == "Leaf");
+        var cables = bridge.Object.GetAllBelow<ScaleLocalItem>();
+        Assert.Equal((2, 4), (leaves.Count, cables.Count));
         for (var cycle = 0; cycle < 2; cycle++)
         {
             game.Until(() => bridge.goLamp.IsActive);
@@ -111,7 +113,7 @@ public sealed class MechanismTests
             game.Wait(1.6f);
             Assert.False(bridge.goLamp.IsActive);
             Assert.All(leaves, leaf => Assert.InRange(leaf.Transform.Forward.Y, 0.2f, 0.45f));
-            Assert.All(bridge.Object.GetAllBelow<ScaleLocalItem>(), cable => Assert.InRange(
+            Assert.All(cables, cable => Assert.InRange(
                 Vector3.Distance(cable.Transform.PointToWorld(Vectors.Forward), cable.targetConnect!.Position),
                 0, 0.01f));
         }

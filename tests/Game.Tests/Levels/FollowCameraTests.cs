@@ -11,8 +11,14 @@ namespace Kerbjumper.Game.Tests.Levels;
 public sealed class FollowCameraTests
 {
     [Fact]
-    public void ItFollowsABendAlikeAtAnyFrameRate() =>
-        Assert.InRange(Vector3.Distance(AfterABend(framesASecond: 30), AfterABend(framesASecond: 144)), 0, 0.5f);
+    public void ItFollowsABendAlikeAtAnyFrameRate()
+    {
+        var slow = AfterABend(framesASecond: 30);
+        Assert.InRange(Vector3.Distance(slow, AfterABend(framesASecond: 144)), 0, 0.5f);
+
+        // The car ends at (25, 0, 25) heading along x, and the camera is ten metres behind it and five up.
+        Assert.InRange(Vector3.Distance(new Vector3(15, 5, 23.5f), slow), 0, 1);
+    }
 
     [Fact]
     public void AWallPullsItInUntilTheWallHasGone()

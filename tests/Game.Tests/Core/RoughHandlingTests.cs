@@ -31,6 +31,14 @@ public sealed class RoughHandlingTests
         Assert.Contains(monkey.Clicks.Keys, control => control.StartsWith("ingame"));
     }
 
+    [Fact]
+    public void AMonkeyFailsWhereThereIsNothingToClick()
+    {
+        using var game = new GameRig(new RigOptions { Prepare = _ => Stage.Register(Stage.SceneNames[0], _ => { }) });
+        var stuck = Assert.Throws<RigException>(() => new Monkey(game, seed: 1).Play(TimeSpan.FromMinutes(1)));
+        Assert.StartsWith("There is no way out", stuck.Message);
+    }
+
     [Theory]
     [InlineData("\"nonsense\"")]
     [InlineData("2147483647")]

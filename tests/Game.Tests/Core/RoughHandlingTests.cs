@@ -3,6 +3,7 @@ using Kerbjumper.Dev.Driving;
 using Kerbjumper.Dev.Monkeying;
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Core;
@@ -37,6 +38,21 @@ public sealed class RoughHandlingTests
         using var game = new GameRig(new RigOptions { Prepare = _ => Stage.Register(Stage.SceneNames[0], _ => { }) });
         var stuck = Assert.Throws<RigException>(() => new Monkey(game, seed: 1).Play(TimeSpan.FromMinutes(1)));
         Assert.StartsWith("There is no way out", stuck.Message);
+    }
+
+    [Fact]
+    public void AMonkeyFailsWhereALevelStaysFrozen()
+    {
+        using var game = new GameRig(new RigOptions
+        {
+            Prepare = _ => Stage.SceneLoaded += scene =>
+            {
+                if (scene.Name == "ingame")
+                    SceneObject.Spawn("Freezer").Add<Freezer>();
+            },
+        });
+        var stuck = Assert.Throws<RigException>(() => new Monkey(game, seed: 1).Play(TimeSpan.FromMinutes(4)));
+        Assert.Equal("The level is frozen with no panel open.", stuck.Message);
     }
 
     [Theory]
@@ -97,5 +113,20 @@ public sealed class RoughHandlingTests
         game.Wait(1);
         game.Click("Level_0");
         game.UntilScene("ingame");
+    }
+
+    /// <summary>
+    /// Once the level runs, holds time still whatever the level does, as a pause that forgot its panel would.
+    /// </summary>
+    private sealed class Freezer : Script
+    {
+        private bool isFrozen;
+
+        protected override void OnLateFrame()
+        {
+            isFrozen |= Stage.Find<CarParkGameRule>() is { gameState: CarParkGameRule.GameState.running };
+            if (isFrozen)
+                Clock.Scale = 0;
+        }
     }
 }

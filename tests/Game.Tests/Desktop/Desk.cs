@@ -10,6 +10,9 @@ public sealed class Desk : IDisposable
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
 
+    /// <summary>Far longer than xdotool takes; a stuck X server fails the test instead of hanging the run.</summary>
+    private static readonly TimeSpan LongestTool = TimeSpan.FromSeconds(20);
+
     private readonly VirtualScreen screen = new(endsWithItsClients: false);
 
     public string Display => screen.Display;
@@ -26,9 +29,14 @@ public sealed class Desk : IDisposable
             Environment = { ["DISPLAY"] = Display },
         };
         using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        var output = tool.StandardOutput.ReadToEndAsync();
+        if (!tool.WaitForExit(LongestTool))
+        {
+            tool.Kill();
+            throw new TimeoutException($"xdotool {arguments} gave no answer within {LongestTool.TotalSeconds} s.");
+        }
+
+        return output.GetAwaiter().GetResult().Trim();
     }
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>

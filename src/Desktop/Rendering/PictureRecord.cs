@@ -137,6 +137,7 @@ public sealed class PictureRecord
         Note(visual.Transform.WorldMatrix);
         Note(visual.Object.Layer);
         Note(visual.DrawDistance);
+        Note(visual.DrawnBeyond);
         NoteMaterial(visual.Material);
         switch (visual)
         {

@@ -88,7 +88,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
 
             // Seen or not, so that no chunk is merged in the middle of a drive.
             var buffer = store.BufferOf(chunk);
-            var uses = UsesOf(chunk.Bounds, key.Material, key.Layer, key.DrawDistance, key.CastsShadow);
+            var range = (key.DrawDistance, key.DrawnBeyond);
+            var uses = UsesOf(chunk.Bounds, key.Material, key.Layer, range, key.CastsShadow);
             if (uses.IsSeen || uses.Casts)
                 AddMesh(buffer, Matrix4x4.Identity, key.Material, chunk.Bounds, uses, key.CastsShadow);
         }
@@ -112,7 +113,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         rehearsal.Include(visual.Material);
         var bounds = visual.Bounds;
         var reach = visual.DrawDistance > 0 ? visual.DrawDistance : ChunkKey.ReachOf(bounds);
-        var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, reach, visual.CastsShadow);
+        var range = (reach, visual.DrawnBeyond);
+        var uses = UsesOf(bounds, visual.Material, visual.Object.Layer, range, visual.CastsShadow);
         if (uses.IsSeen || uses.Casts)
             AddMesh(store.BufferOf(mesh), visual.Transform.WorldMatrix, visual.Material, bounds, uses,
                 visual.CastsShadow);
@@ -125,7 +127,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
             return;
 
         var bounds = visual.Bounds;
-        if (!UsesOf(bounds, visual.Material, visual.Object.Layer, visual.DrawDistance, castsShadow: false).IsSeen)
+        var range = (visual.DrawDistance, visual.DrawnBeyond);
+        if (!UsesOf(bounds, visual.Material, visual.Object.Layer, range, castsShadow: false).IsSeen)
             return;
 
         var item = visual is ParticleEmitter emitter
@@ -134,9 +137,11 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         seeThrough.Add(item, -Vector3.Distance(view.Position, bounds.Centre));
     }
 
-    private (bool IsSeen, bool Casts) UsesOf(Bounds bounds, Material material, int layer, float reach, bool castsShadow)
+    private (bool IsSeen, bool Casts) UsesOf(
+        Bounds bounds, Material material, int layer, (float Reach, float Beyond) range, bool castsShadow)
     {
-        var isSeen = view.Sees(bounds, layer, reach) && (material.FogAmount < 1 || view.DistanceTo(bounds) < fogEnd);
+        var isSeen = view.Sees(bounds, layer, range.Reach, range.Beyond)
+            && (material.FogAmount < 1 || view.DistanceTo(bounds) < fogEnd);
         var casts = hasShadows && castsShadow && material.Blend == BlendMode.Opaque
             && view.Shows(layer) && shadows.Needs(bounds, view);
         return (isSeen, casts);

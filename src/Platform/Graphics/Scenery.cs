@@ -128,7 +128,7 @@ public sealed class Scenery : EngineService
     {
         foreach (var camera in cameras)
         {
-            if (camera.View.Sees(visual.Bounds, visual.Object.Layer, visual.DrawDistance))
+            if (camera.View.Sees(visual.Bounds, visual.Object.Layer, visual.DrawDistance, visual.DrawnBeyond))
                 return true;
         }
 

@@ -57,6 +57,25 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, kept.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStandInTakesOverFromTheDetailedLookAtOneDistance(bool isStatic)
+    {
+        var detailed = Square(new(0, 0, 10), Red);
+        var standIn = Square(new(0, 0, 10), Green);
+        (detailed.DrawDistance, standIn.DrawnBeyond) = (20, 20);
+        detailed.IsStatic = standIn.IsStatic = isStatic;
+
+        foreach (var (away, expected) in new[] { (10f, Red), (19.5f, Red), (20.5f, Green), (40f, Green) })
+        {
+            camera.Transform.Position = new Vector3(0, 0, 10 - away);
+            AssertShows(expected, detailed.Transform.Position);
+            window.Draw();
+            Assert.Equal(1, window.Statistics.DrawCalls);
+        }
+    }
+
     [Fact]
     public void SomethingOutOfViewCastsItsShadowIntoIt()
     {

@@ -57,15 +57,20 @@ internal sealed class LevelViewer
 
         var sky = Atmosphere.Current!;
         var fog = (sky.FogStart, sky.FogEnd);
-        var limited = Stage.FindAll<Visual>().Select(visual => (visual, visual.DrawDistance)).ToList();
-        limited.ForEach(each => each.visual.DrawDistance = 2 * height);
+        // Everything in its near look, however high the camera.
+        var limited = Stage.FindAll<Visual>()
+            .Select(visual => (visual, visual.DrawDistance, visual.DrawnBeyond))
+            .ToList();
+        foreach (var (visual, _, beyond) in limited)
+            (visual.DrawDistance, visual.DrawnBeyond) = (2 * height, beyond > 0 ? float.MaxValue : 0);
         (sky.FogStart, sky.FogEnd) = (2 * height, 3 * height);
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (PlanLens, height / 2, 2 * height);
         lines.SetActive(true);
         hills.SetActive(false);
         var picture = Take(PlanSize, (low + high) / 2 + Vectors.Up * height, Rotations.Euler(90, 0, 0));
 
-        limited.ForEach(each => each.visual.DrawDistance = each.DrawDistance);
+        foreach (var (visual, reach, beyond) in limited)
+            (visual.DrawDistance, visual.DrawnBeyond) = (reach, beyond);
         (sky.FogStart, sky.FogEnd) = fog;
         return picture;
     }

@@ -16,7 +16,11 @@ public static class RoadCars
     private const float Belt = 0.98f;
     private const float CrushedHeightShare = 0.52f;
 
+    /// <summary>From this far from the camera on, a parked car is drawn without its small parts.</summary>
+    private const float FarAway = 150;
+
     private static readonly Dictionary<(RoadCarKind, Colour, bool, bool), Mesh> Meshes = [];
+    private static readonly Dictionary<(RoadCarKind, Colour), Mesh> FarMeshes = [];
 
     /// <summary>Paints that suit them.</summary>
     public static IReadOnlyList<Colour> Paints { get; } = Array.ConvertAll<uint, Colour>(
@@ -28,12 +32,20 @@ public static class RoadCars
     public static SceneObject Model(RoadCarKind kind, Colour paint, bool crushed = false, bool withWheels = true) =>
         Models.Show(kind.ToString(), Mesh(kind, paint, crushed, withWheels), Finishes.Glossy);
 
+    /// <summary>A car that stands still, and so is drawn far away in a plainer look.</summary>
+    public static SceneObject ParkedModel(RoadCarKind kind, Colour paint)
+    {
+        if (!FarMeshes.TryGetValue((kind, paint), out var far))
+            FarMeshes[(kind, paint)] = far = Build(kind, paint, isFar: true);
+        return Models.ShowInTwoLooks(kind.ToString(), Mesh(kind, paint), far, Finishes.Glossy, FarAway);
+    }
+
     /// <summary>Taxis and police cars wear their own colours whatever the paint.</summary>
     public static Mesh Mesh(RoadCarKind kind, Colour paint, bool crushed = false, bool withWheels = true)
     {
         var key = (kind, paint, crushed, withWheels);
         if (!Meshes.TryGetValue(key, out var mesh))
-            Meshes[key] = mesh = Build(kind, paint, crushed, withWheels);
+            Meshes[key] = mesh = Build(kind, paint, crushed: crushed, withWheels: withWheels);
         return mesh;
     }
 
@@ -45,12 +57,16 @@ public static class RoadCars
         return kit.ToObject("Tyre");
     }
 
-    private static Mesh Build(RoadCarKind kind, Colour paint, bool crushed, bool withWheels)
+    /// <summary>
+    /// Far away a car has no lamps, plates, bumpers, pillars or hubs, and its wheels have fewer sides.
+    /// </summary>
+    private static Mesh Build(
+        RoadCarKind kind, Colour paint, bool crushed = false, bool withWheels = true, bool isFar = false)
     {
         var kit = new MeshBuilder().ShadeBase(0.7f, 0.65f);
         paint = kind switch { RoadCarKind.Taxi => Yellow, RoadCarKind.Police => Cream, _ => paint };
-        Body(kit, paint, kind == RoadCarKind.Police ? Plastic : paint);
-        Greenhouse(kit, kind, paint);
+        Body(kit, paint, kind == RoadCarKind.Police ? Plastic : paint, isFar);
+        Greenhouse(kit, kind, paint, isFar);
         if (crushed)
             kit.ReshapeAll(Crumple);
         if (withWheels)
@@ -60,14 +76,14 @@ public static class RoadCars
             {
                 var splay = new Vector3(0, 0, crushed ? 64 : 0);
                 using (kit.At((WheelPlace with { Z = z }) + (crushed ? new Vector3(0.26f, -0.16f, 0) : default), splay))
-                    AddWheel(kit, bothFaces: crushed);
+                    AddWheel(kit, bothFaces: crushed, isFar);
             }
         }
 
         return kit.ToMesh(kind.ToString());
     }
 
-    private static void Body(MeshBuilder kit, Colour paint, Colour doors)
+    private static void Body(MeshBuilder kit, Colour paint, Colour doors, bool isFar)
     {
         var outline = Outlines.Of(
             (-End, Sill), (-End, Belt - 0.12f), (0.25f - End, Belt), (0.9f, Belt),
@@ -80,6 +96,9 @@ public static class RoadCars
         using (kit.Row(new Vector3(0, 0, -Axle * 2), 2))
             kit.Paint(Soot).Plate(Outlines.Arc(default, 0.48f, 85, 275, 5)).AlongX().At(Width / 2 + 0.006f, 0.38f, Axle)
                 .Mirrored();
+        if (isFar)
+            return;
+
         using (kit.Row(new Vector3(0, 0, -End * 2), 2))
             kit.Paint(Steel).Box(Width + 0.04f, 0.16f, 0.2f).At(0, Sill + 0.08f, End).WithoutBottom();
         kit.Paint(Soot).Plate(Outlines.Rectangle(0.7f, 0.15f, 0.04f)).AlongZ().At(0, 0.58f, End + 0.005f);
@@ -88,7 +107,7 @@ public static class RoadCars
         kit.Paint(Cream).Plate(Outlines.Rectangle(0.42f, 0.15f)).Turned(-90, 0, 0).At(0, 0.62f, -End - 0.005f);
     }
 
-    private static void Greenhouse(MeshBuilder kit, RoadCarKind kind, Colour paint)
+    private static void Greenhouse(MeshBuilder kit, RoadCarKind kind, Colour paint, bool isFar)
     {
         var (back, roofBack, roofFront, front, top) = kind switch
         {
@@ -107,7 +126,7 @@ public static class RoadCars
         kit.Loft(foot, head).Without(normal => Math.Abs(normal.Y) > 0.99f).Painted(Window, WindowSheen);
 
         kit.Paint(paint);
-        foreach (var share in (float[])[0, 0.5f, 1])
+        foreach (var share in isFar ? [] : (float[])[0, 0.5f, 1])
             kit.Rod(Vector3.Lerp(foot[0], foot[1], share), Vector3.Lerp(head[0], head[1], share), 0.06f, 3).Smooth(125)
                 .Mirrored();
         var roof = new Vector2(headX * 2 + 0.14f, roofFront - roofBack + 0.16f);
@@ -124,9 +143,13 @@ public static class RoadCars
         kit.Paint(Paints[1]).Box(0.46f, 0.15f, 0.24f).At(-0.25f, 0, 0).WithoutBottom();
     }
 
-    private static void AddWheel(MeshBuilder kit, bool bothFaces)
+    private static void AddWheel(MeshBuilder kit, bool bothFaces, bool isFar = false)
     {
-        kit.Paint(Plastic).Cylinder(WheelRadius, 0.3f, 10).AlongX().Without(normal => !bothFaces && normal.X < -0.9f);
+        kit.Paint(Plastic).Cylinder(WheelRadius, 0.3f, isFar ? 6 : 10).AlongX()
+            .Without(normal => !bothFaces && normal.X < -0.9f);
+        if (isFar)
+            return;
+
         var hub = kit.Paint(Colour.White).Cone(0.23f, 0.06f, 7).Without(normal => normal.Y < 0).AlongX()
             .At(0.183f, 0, 0);
         if (bothFaces)

@@ -26,7 +26,7 @@ internal static class Playground
         var lawn = kit.ToObject("Lawn");
         lawn.Require<MeshVisual>().CastsShadow = false;
         var trees = Enumerable.Range(0, Trees).Select(number =>
-            Models.Show("Tree", Flora.Skins[0].Trees[number % Flora.Skins[0].Trees.Length])
+            Models.Show("Tree", Flora.Skins[0].Trees[number % Flora.Skins[0].Trees.Length].Near)
                 .At(Rotations.Yaw(number * 137.5f).Rotate(Vectors.Forward * (53 + number * 0.6f))));
         return yard.Holding(trees).Holding(
             lawn,

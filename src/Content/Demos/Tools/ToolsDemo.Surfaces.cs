@@ -64,9 +64,9 @@ public static partial class ToolsDemo
         {
             Size = new Vector3(8, 4, 8),
             Surfaces = [GroundTextures.Turf(Environments.All[0].Turf)],
-            TreePrototypes = [Models.Show("Tree", plants.Trees[0]), Models.Show("Bush", plants.Bushes[0])],
+            TreePrototypes = [Models.Show("Tree", plants.Trees[0].Near), Models.Show("Bush", plants.Bushes[0].Near)],
             Trees = [new(1, new(0.8f, 0, 0.15f), 0, 0.6f, 0.6f), new(0, new(0.15f, 0, 0.8f), 40, 0.5f, 0.5f)],
-            Details = [new(Models.Show("Flower", plants.Flowers[0]), null)],
+            Details = [new(Models.Show("Flower", plants.Flowers[0].Near), null)],
         };
         terrain.Shape(HillSamples, (x, z) =>
             0.01f + Scalar.SmoothStep(0.5f, 0, Vector2.Distance(new(x, z), new(HillSamples / 2)) / 7));

@@ -37,7 +37,7 @@ internal static class Barriers
         foreach (var (number, spot) in site.Spots(site.SpotAt(0).Turn == 0 ? NoseToTail : SideBySide).Index())
         {
             var looks = site.Seed + number;
-            var car = RoadCars.Model(kinds[looks % kinds.Length], RoadCars.Paints[looks % RoadCars.Paints.Count]);
+            var car = RoadCars.ParkedModel(kinds[looks % kinds.Length], RoadCars.Paints[looks % RoadCars.Paints.Count]);
             Place(site, car, ParkedCarSize, spot);
         }
     }
@@ -52,10 +52,10 @@ internal static class Barriers
         }
     }
 
-    /// <summary>Gives a model that stands on its origin a box to collide with.</summary>
+    /// <summary>Makes a model that stands on its origin static, and gives it a box to collide with.</summary>
     public static SceneObject Solid(SceneObject model, Vector3 size)
     {
-        model.Require<MeshVisual>().IsStatic = true;
+        StaticBatch.Combine(model);
         return model.With(new BoxCollider { Size = size, Centre = Vectors.Up * size.Y / 2 });
     }
 

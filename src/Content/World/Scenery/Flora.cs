@@ -4,7 +4,10 @@ using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Content.World;
 
-/// <summary>The plants of the four skins. They stand by the hundred, so a tree has about sixty triangles.</summary>
+/// <summary>
+/// The plants of the four skins. They stand by the hundred, so a tree has about sixty triangles, and far away it has
+/// fewer sides and flowers are left out.
+/// </summary>
 public static class Flora
 {
     private static readonly Colour Bark = Colour.Hex(0x7A4E2D);
@@ -40,47 +43,47 @@ public static class Flora
         .Lathe(Outlines.Of((1.5f, -0.6f), (1.45f, 0.7f), (0.8f, 1.5f), (0, 1.65f)), 5).Flat().Roughened(0.25f, 3));
 
     /// <summary>The resource that <see cref="ItemSkin"/> placeholders draw from.</summary>
-    public static SceneObject SkinSet(string type, Func<PlantSet, Mesh[]> kindsOf)
+    public static SceneObject SkinSet(string type, Func<PlantSet, PlantKind[]> kindsOf)
     {
         var members = Skins.Select(skin => new ItemSkinMember
         {
             skinName = skin.Name,
-            skinList = Array.ConvertAll(kindsOf(skin), mesh => Models.Show($"{skin.Name} {type}", mesh)),
+            skinList = Array.ConvertAll(kindsOf(skin), kind => Models.Show($"{skin.Name} {type}", kind.Near)),
         });
         return new SceneObject(type).With(new ItemSkin { type = type, skinList = [.. members] });
     }
 
-    private static Mesh Oak(uint shade, uint light) => Models.Bake(kit =>
+    private static PlantKind Oak(uint shade, uint light) => InTwoLooks(isFar => Models.Bake(kit =>
     {
-        Trunk(kit, 0.5f, 3.4f);
-        Crown(kit, 3, 6, shade, light, new Vector3(0, 5.4f, 0));
-        Crown(kit, 1.8f, 4, shade, light, new Vector3(2, 4, 0.6f));
-    });
+        Trunk(kit, 0.5f, 3.4f, isFar);
+        Crown(kit, 3, isFar ? 5 : 6, isFar ? 3 : 4, shade, light, new Vector3(0, 5.4f, 0));
+        Crown(kit, 1.8f, isFar ? 3 : 4, 3, shade, light, new Vector3(2, 4, 0.6f));
+    }));
 
-    private static Mesh Poplar() => Models.Bake(kit =>
+    private static PlantKind Poplar() => InTwoLooks(isFar => Models.Bake(kit =>
     {
-        Trunk(kit, 0.4f, 2.2f);
-        kit.Lathe(Outlines.Of((0, 1.5f), (1.8f, 3), (1.6f, 6.8f), (0, 11)), 6).Flat().Roughened(0.2f, 4)
+        Trunk(kit, 0.4f, 2.2f, isFar);
+        kit.Lathe(Outlines.Of((0, 1.5f), (1.8f, 3), (1.6f, 6.8f), (0, 11)), isFar ? 5 : 6).Flat().Roughened(0.2f, 4)
             .Painted(Colour.Hex(0x1F7040), Colour.Hex(0x74C24E));
-    });
+    }));
 
-    private static Mesh Pine(float size) => Models.Bake(kit =>
+    private static PlantKind Pine(float size) => InTwoLooks(isFar => Models.Bake(kit =>
     {
         using var scaled = kit.At(Vector3.Zero, scale: size);
-        Trunk(kit, 0.45f, 1.8f);
+        Trunk(kit, 0.45f, 1.8f, isFar);
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, foot) = (2.9f - tier * 0.75f, 1.4f + tier * 2.2f);
-            kit.Lathe(Outlines.Of((radius, foot), (radius * 0.6f, foot + 1.3f), (0, foot + 3.5f)), 5).Flat()
-                .Turned(0, tier * 36, 0)
+            kit.Lathe(Outlines.Of((radius, foot), (radius * 0.6f, foot + 1.3f), (0, foot + 3.5f)), isFar ? 4 : 5)
+                .Flat().Turned(0, tier * 36, 0)
                 .PaintedByFace((centre, _) => centre.Y > foot + 1.3f ? Snow : Colour.Hex(0x1F6B55));
         }
-    });
+    }));
 
-    private static Mesh Palm(float height, float lean) => Models.Bake(kit =>
+    private static PlantKind Palm(float height, float lean) => InTwoLooks(isFar => Models.Bake(kit =>
     {
         var top = new Vector3(lean, height, 0);
-        kit.Lathe(Outlines.Of((0.5f, -0.3f), (0.34f, height * 0.5f), (0.24f, height)), 4)
+        kit.Lathe(Outlines.Of((0.5f, -0.3f), (0.34f, height * 0.5f), (0.24f, height)), isFar ? 3 : 4)
             .Reshaped(point => point + Vectors.Right * lean * point.Y * point.Y / (height * height))
             .Painted(Bark, Colour.Hex(0xC79A5E));
         using var crown = kit.At(top);
@@ -88,42 +91,52 @@ public static class Flora
         var (left, right) = (new Vector3(-0.95f, 0.75f, 2.1f), new Vector3(0.95f, 0.75f, 2.1f));
         kit.Paint(Colour.Hex(0x2E9E48)).Face(Vector3.Zero, left, right).TwoSided();
         kit.Paint(Colour.Hex(0x63C94F)).Face(left, new Vector3(0, -1, 4.6f), right).TwoSided();
-    });
+    }));
 
-    private static Mesh Cactus(float size) => Models.Bake(kit =>
+    private static PlantKind Cactus(float size) => InTwoLooks(isFar => Models.Bake(kit =>
     {
         using var scaled = kit.At(Vector3.Zero, scale: size);
         var (dark, light) = (Colour.Hex(0x2F7A48), Colour.Hex(0x74BB5E));
-        kit.Lathe(Outlines.Of((0.62f, -0.3f), (0.7f, 5.6f), (0, 6.4f)), 5).Painted(dark, light);
-        kit.Tube([new(0, 2.4f, 0), new(1.7f, 2.7f, 0), new(1.8f, 4.9f, 0)], 0.48f, 4).Painted(dark, light);
-        kit.Tube([new(0, 3.3f, 0), new(-1.5f, 3.6f, 0), new(-1.6f, 5.3f, 0)], 0.44f, 4).Painted(dark, light);
-    });
+        var (sides, armSides) = isFar ? (4, 3) : (5, 4);
+        kit.Lathe(Outlines.Of((0.62f, -0.3f), (0.7f, 5.6f), (0, 6.4f)), sides).Painted(dark, light);
+        kit.Tube([new(0, 2.4f, 0), new(1.7f, 2.7f, 0), new(1.8f, 4.9f, 0)], 0.48f, armSides).Painted(dark, light);
+        kit.Tube([new(0, 3.3f, 0), new(-1.5f, 3.6f, 0), new(-1.6f, 5.3f, 0)], 0.44f, armSides).Painted(dark, light);
+    }));
 
-    private static Mesh Hoodoo() => Models.Bake(kit => kit
-        .Lathe(Outlines.Of((2.1f, -0.5f), (1.2f, 2.2f), (0.8f, 5), (1.7f, 5.6f), (1.3f, 6.8f), (0, 7)), 5)
-        .Flat().Roughened(0.22f, 8).Painted(Colour.Hex(0xB4502C), Colour.Hex(0xF0A566)));
+    private static PlantKind Hoodoo() => InTwoLooks(isFar => Models.Bake(kit => kit
+        .Lathe(Outlines.Of((2.1f, -0.5f), (1.2f, 2.2f), (0.8f, 5), (1.7f, 5.6f), (1.3f, 6.8f), (0, 7)), isFar ? 4 : 5)
+        .Flat().Roughened(0.22f, 8).Painted(Colour.Hex(0xB4502C), Colour.Hex(0xF0A566))));
 
-    private static Mesh Bush(uint shade, uint light) => Models.Bake(kit => kit
-        .Lathe(Outlines.Of((1.1f, -0.2f), (1.45f, 0.9f), (0, 1.9f)), 5).Flat().Roughened(0.22f, 2)
-        .Painted(Colour.Hex(shade), Colour.Hex(light)));
+    private static PlantKind Bush(uint shade, uint light) => InTwoLooks(isFar => Models.Bake(kit => kit
+        .Lathe(Outlines.Of((1.1f, -0.2f), (1.45f, 0.9f), (0, 1.9f)), isFar ? 4 : 5).Flat().Roughened(0.22f, 2)
+        .Painted(Colour.Hex(shade), Colour.Hex(light))));
 
-    private static Mesh Tuft(uint root, uint tip, float size = 1.1f) => Models.Bake(kit =>
+    /// <summary>Far away only a large tuft, which stands in for a bush, is drawn.</summary>
+    private static PlantKind Tuft(uint root, uint tip, float size = 1.1f)
     {
-        using var blades = kit.Around(Vectors.Up, size > 2 ? 6 : 3);
-        kit.Face(new(-0.25f, 0, 0), new(0, 1, 0.6f), new(0.25f, 0, 0)).TwoSided().Scaled(size)
-            .Painted(Colour.Hex(root), Colour.Hex(tip));
-    });
+        var model = Models.Bake(kit =>
+        {
+            using var blades = kit.Around(Vectors.Up, size > 2 ? 6 : 3);
+            kit.Face(new(-0.25f, 0, 0), new(0, 1, 0.6f), new(0.25f, 0, 0)).TwoSided().Scaled(size)
+                .Painted(Colour.Hex(root), Colour.Hex(tip));
+        });
+        return new PlantKind(model, size > 2 ? model : null);
+    }
 
-    private static Mesh Blooms(uint petals) => Models.Bake(kit =>
+    private static PlantKind Blooms(uint petals) => new(Models.Bake(kit =>
     {
         using var patch = kit.Around(Vectors.Up, 3);
         kit.Paint(Colour.Hex(petals)).Lathe(Outlines.Of((0.34f, 0.3f), (0, 0.62f)), 3).At(0.9f, 0, 0.3f);
-    });
+    }), Far: null);
 
-    private static void Trunk(MeshBuilder kit, float radius, float height) =>
-        kit.Lathe(Outlines.Of((radius * 1.25f, -0.4f), (radius * 0.7f, height)), 4).Painted(Bark.Shaded(0.7f), Bark);
+    private static PlantKind InTwoLooks(Func<bool, Mesh> model) => new(model(false), model(true));
 
-    private static void Crown(MeshBuilder kit, float radius, int sides, uint shade, uint light, Vector3 centre) => kit
-        .Sphere(radius, sides, sides > 4 ? 4 : 3).Flat().Roughened(radius * 0.13f, sides).Scaled(1, 0.9f, 1).At(centre)
+    private static void Trunk(MeshBuilder kit, float radius, float height, bool isFar) =>
+        kit.Lathe(Outlines.Of((radius * 1.25f, -0.4f), (radius * 0.7f, height)), isFar ? 3 : 4)
+            .Painted(Bark.Shaded(0.7f), Bark);
+
+    private static void Crown(
+        MeshBuilder kit, float radius, int sides, int rings, uint shade, uint light, Vector3 centre) => kit
+        .Sphere(radius, sides, rings).Flat().Roughened(radius * 0.13f, sides).Scaled(1, 0.9f, 1).At(centre)
         .Painted(Colour.Hex(shade), Colour.Hex(light));
 }

@@ -7,5 +7,8 @@ public sealed class PlantGrower : Script
 {
     public PlantBed Bed { get; set; } = null!;
 
-    protected override void OnStarted() => Object.Require<MeshVisual>().Mesh = Bed.Mesh;
+    /// <summary>Whether it shows the far look of the bed.</summary>
+    public bool IsFar { get; set; }
+
+    protected override void OnStarted() => Object.Require<MeshVisual>().Mesh = IsFar ? Bed.FarMesh : Bed.Mesh;
 }

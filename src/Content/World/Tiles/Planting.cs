@@ -1,5 +1,3 @@
-using Kerbjumper.Platform.Graphics;
-
 namespace Kerbjumper.Content.World;
 
 /// <summary>
@@ -86,7 +84,7 @@ internal static class Planting
         }
     }
 
-    private static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, Mesh[]> kindsOf)
+    private static void Stamp(TileCanvas canvas, Vector3 place, Func<PlantSet, PlantKind[]> kindsOf)
     {
         var (pick, yaw) = (canvas.Dice.Next(), AnyYaw(canvas));
         var (size, shade) = (canvas.Between(0.8f, 1.3f), canvas.Between(0.86f, 1.04f));

@@ -37,13 +37,22 @@ public sealed class TileCanvas(int seed)
         {
             if (Plants[skin].IsEmpty)
                 continue;
-            var visual = new MeshVisual { Material = Finishes.Matt };
-            root.Holding(new SceneObject($"{skin}").With(visual, new PlantGrower { Bed = Plants[skin] }));
+            root.Holding(PlantsOf(skin));
         }
 
         if (Environments.Chosen.IsDark)
             Show("Lamplight", Glow, WorldMaterials.Glow, castsShadow: false);
         return root;
+
+        SceneObject PlantsOf(int skin)
+        {
+            var bed = Plants[skin];
+            var near = new MeshVisual { Material = Finishes.Matt, DrawDistance = PlantBed.FarAway };
+            var far = new MeshVisual { Material = Finishes.Matt, DrawnBeyond = PlantBed.FarAway, CastsShadow = false };
+            return new SceneObject($"{skin}")
+                .With(near, new PlantGrower { Bed = bed })
+                .Holding(new SceneObject("Far").With(far, new PlantGrower { Bed = bed, IsFar = true }));
+        }
 
         void Show(string part, Surface surface, Material material, bool castsShadow)
         {

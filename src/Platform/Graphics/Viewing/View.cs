@@ -44,14 +44,19 @@ public readonly struct View
     /// <summary>From the camera to the nearest point of a box.</summary>
     public float DistanceTo(Bounds box) => Vector3.Distance(Position, box.ClosestPoint(Position));
 
-    /// <summary>A <paramref name="drawDistance"/> of 0 sets no limit.</summary>
-    public bool Sees(Bounds box, int layer, float drawDistance)
+    /// <summary>
+    /// Whether the box is in view and no farther than <paramref name="drawDistance"/>, but farther than
+    /// <paramref name="drawnBeyond"/>. A distance of 0 sets no limit.
+    /// </summary>
+    public bool Sees(Bounds box, int layer, float drawDistance, float drawnBeyond = 0)
     {
         if (!Shows(layer) || !Frustum.Touches(box))
             return false;
 
         var distance = DistanceTo(box);
         var layerDistance = layer < Camera.LayerCullDistances.Length ? Camera.LayerCullDistances[layer] : 0;
-        return (drawDistance <= 0 || distance <= drawDistance) && (layerDistance <= 0 || distance <= layerDistance);
+        return (drawDistance <= 0 || distance <= drawDistance)
+            && (drawnBeyond <= 0 || distance > drawnBeyond)
+            && (layerDistance <= 0 || distance <= layerDistance);
     }
 }

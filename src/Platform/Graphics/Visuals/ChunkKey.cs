@@ -2,7 +2,7 @@ namespace Kerbjumper.Platform.Graphics;
 
 /// <summary>What static meshes must share to be merged: their look, their neighbourhood and their reach.</summary>
 public readonly record struct ChunkKey(
-    Material Material, int Layer, bool CastsShadow, float DrawDistance, int Column, int Row)
+    Material Material, int Layer, bool CastsShadow, float DrawDistance, float DrawnBeyond, int Column, int Row)
 {
     private const float CellSize = 24;
 
@@ -22,6 +22,7 @@ public readonly record struct ChunkKey(
             visual.Object.Layer,
             visual.CastsShadow,
             visual.DrawDistance > 0 ? visual.DrawDistance : reach,
+            visual.DrawnBeyond,
             (int)MathF.Floor(bounds.Centre.X / CellSize),
             (int)MathF.Floor(bounds.Centre.Z / CellSize));
     }

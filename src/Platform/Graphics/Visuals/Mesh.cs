@@ -45,6 +45,12 @@ public sealed class Mesh : NamedAsset
         null,
         [0, 1, 2, 0, 2, 3]);
 
+    /// <summary>
+    /// Widens its box to take in <paramref name="box"/>, so that a plainer stand-in is culled and merged just like the
+    /// detailed mesh that it stands in for. <see cref="Apply"/> shrinks it back.
+    /// </summary>
+    public void Enclose(Bounds box) => Bounds = Positions.Length == 0 ? box : Bounds.Including(box);
+
     /// <summary>Call after writing into the arrays.</summary>
     public void Apply()
     {

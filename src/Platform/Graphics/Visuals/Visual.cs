@@ -37,6 +37,12 @@ public abstract class Visual : Component
     /// <summary>Farther from the camera than this it is not drawn; 0 leaves that to its size and the fog.</summary>
     public float DrawDistance { get; set; }
 
+    /// <summary>
+    /// Nearer to the camera than this it is not drawn; 0 sets no such limit. A plainer stand-in for a detailed thing
+    /// far away uses it, with the detailed one's <see cref="DrawDistance"/> the same.
+    /// </summary>
+    public float DrawnBeyond { get; set; }
+
     /// <summary>The box around it in the world.</summary>
     public abstract Bounds Bounds { get; }
 

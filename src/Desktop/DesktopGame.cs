@@ -53,10 +53,10 @@ internal sealed class DesktopGame : IDisposable
         Task.Run(GameContent.WarmUp);
         Task.Run(PhysicsWorld.WarmUp);
 
-        // Opening the window takes longest, so the engine starts meanwhile. The window stays hidden until the game
-        // knows that it can go on, so that a launch that is refused shows nothing.
-        var starting = Task.Run(() => StartEngine(dataFolder));
+        // Opening the window takes longest, so the engine starts meanwhile, and builds the first screen. The window
+        // stays hidden until the game knows that it can go on, so that a launch that is refused shows nothing.
         var hasFont = Task.Run(() => Typeface.IsAvailable);
+        var starting = Task.Run(() => StartEngine(dataFolder, options, hasFont));
         GameWindow? window = null;
         try
         {
@@ -75,7 +75,9 @@ internal sealed class DesktopGame : IDisposable
             window.Show();
             window.Attach();
             Screen.IsFullScreen = options.IsFullScreen;
-            Stage.Load(scene);
+            // Without a chosen scene, the first is built already.
+            if (options.Scene is not null)
+                Stage.Load(scene);
             using var game = new DesktopGame(engine, window);
             game.Run();
             return 0;
@@ -129,7 +131,7 @@ internal sealed class DesktopGame : IDisposable
         ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
-    private static Engine StartEngine(string dataFolder)
+    private static Engine StartEngine(string dataFolder, LaunchOptions options, Task<bool> hasFont)
     {
         var engine = new Engine(GameContent.Options with { DataFolder = dataFolder, Seed = Random.Shared.Next() });
         Log.Written += Echo;
@@ -137,7 +139,23 @@ internal sealed class DesktopGame : IDisposable
         Links.Browser = SystemBrowser.Show;
         GameContent.Register();
         GameContent.PrepareFirstScreen();
+
+        // A scene chosen at launch may draw on textures as it starts, which needs the window.
+        if (options.Scene is null && hasFont.GetAwaiter().GetResult())
+            BuildFirstScreen(engine, options.Size ?? GameWindow.DefaultSize);
         return engine;
+    }
+
+    /// <summary>
+    /// Builds the first screen for the size that the window was asked for, and paints its pictures. If the window
+    /// turns out to have another size, the first frame lays the screen out again.
+    /// </summary>
+    private static void BuildFirstScreen(Engine engine, Vector2 size)
+    {
+        Screen.Size = size;
+        Stage.Load(Stage.SceneNames[0]);
+        engine.Step(0);
+        Overlay.Current.MakePictures();
     }
 
     private static DeviceException? TryOpenWindow(LaunchOptions options, out GameWindow? window)

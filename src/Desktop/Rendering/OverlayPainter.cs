@@ -56,10 +56,10 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         return MathF.Abs(texels) > MathF.Abs(pixels) * DensestSharpPicture ? Sampling.Shrunk : Sampling.Sharp;
     }
 
-    /// <summary>Lays the batches' corners out in drawing order, moved onto the pages holding their pictures.</summary>
     /// <summary>Makes room on the shared pages for a new scene, whose pictures may all be others.</summary>
     public void ForgetPictures() => atlas.Empty();
 
+    /// <summary>Lays the batches' corners out in drawing order, moved onto the pages holding their pictures.</summary>
     private void Arrange(Overlay overlay)
     {
         corners.Clear();

@@ -26,6 +26,29 @@ public sealed class PictureTests
         Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
     }
 
+    [Fact]
+    public void TheOverlayPaintsEachOfItsPicturesOnceAndNoOthers()
+    {
+        using var bench = new Interface.Bench();
+        var painted = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Texture Painted(string name) => new(name, 2, 2, () =>
+        {
+            painted.Add(name);
+            return new byte[2 * 2 * Texture.BytesPerPixel];
+        });
+
+        var shown = Painted("Shown");
+        _ = Painted("Not shown");
+        Overlay.Current.AddRect(shown, new Rect(0, 0, 2, 2), Colour.White);
+        Overlay.Current.AddRect(new Texture(2, 2), new Rect(2, 0, 2, 2), Colour.White);
+        Overlay.Current.AddRect(shown, new Rect(4, 0, 2, 2), Colour.White);
+
+        Overlay.Current.MakePictures();
+        Assert.Equal(["Shown"], painted);
+        _ = shown.Pixels;
+        Assert.Single(painted);
+    }
+
     [Theory]
     [InlineData(1, 64)]
     [InlineData(1.5f, 128)]

@@ -63,6 +63,19 @@ public sealed class Overlay : EngineService
             new(area.Max, Vector2.One, tint),
             new(new(area.Max.X, area.Min.Y), Vector2.UnitX, tint));
 
+    /// <summary>Makes the pixels of every picture that the batches show, on several cores at once.</summary>
+    public void MakePictures()
+    {
+        var pictures = new HashSet<Texture>();
+        foreach (var batch in batches)
+        {
+            if (batch.Texture is { } texture)
+                pictures.Add(texture);
+        }
+
+        Parallel.ForEach(pictures, picture => picture.MakePixels());
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -52,6 +52,13 @@ public class Texture : NamedAsset
     /// </summary>
     public byte[] Pixels => pixels ??= makePixels?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
+    /// <summary>Makes pixels that come from a drawing or a recipe now, unless they are made already.</summary>
+    public void MakePixels()
+    {
+        if (makePixels is not null)
+            _ = Pixels;
+    }
+
     /// <summary>A picture painted by a function of (u, v), both 0 to 1, asked at each pixel's centre.</summary>
     public static Texture Paint(string name, int width, int height, Func<float, float, Colour> colourAt) =>
         new(name, width, height, () =>

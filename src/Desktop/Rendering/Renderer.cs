@@ -72,8 +72,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         store.EndFrame();
         if (isNewScene)
             ClearAwayLastScene();
-        Statistics.HeldTextures = store.TextureCount;
-        Statistics.HeldMeshes = store.MeshCount;
+        CountHeldCopies();
     }
 
     public void ReadScreen(Span<byte> pixels)
@@ -101,6 +100,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public void Release(Texture texture) => store.Release(texture);
 
+    public void LetGoOfClosedScenes() => CollectGarbage();
+
     /// <summary>The window's size, shrunk to no more pixels than the game's chosen resolution has.</summary>
     private static Vector2 WorldSize()
     {
@@ -120,17 +121,30 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         return false;
     }
 
-    /// <summary>Left to itself, the collector lets several levels pile up, and then pauses in mid-drive.</summary>
+    /// <summary>
+    /// What a new scene left over as it was built and first drawn goes too. Left to itself, the collector lets several
+    /// levels pile up, and then pauses in mid-drive.
+    /// </summary>
     private void ClearAwayLastScene()
     {
         if (drawnScene is not null)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            store.Sweep();
-            NativeHeap.GiveBackFreePages();
-        }
-
+            CollectGarbage();
         drawnScene = Stage.Active;
+    }
+
+    /// <summary>Frees the garbage, the device's copies of what it held, and the emptied pages of the C heap.</summary>
+    private void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        store.Sweep();
+        NativeHeap.GiveBackFreePages();
+        CountHeldCopies();
+    }
+
+    private void CountHeldCopies()
+    {
+        Statistics.HeldTextures = store.TextureCount;
+        Statistics.HeldMeshes = store.MeshCount;
     }
 
     private void DrawScreen(Framebuffer screen, Backdrop? through)

@@ -1,3 +1,5 @@
+using Kerbjumper.Platform.Graphics;
+
 namespace Kerbjumper.Platform.Scenes;
 
 /// <summary>The state behind <see cref="Stage"/>: the known scenes, the open ones and those on their way.</summary>
@@ -56,6 +58,9 @@ internal sealed class SceneDirector : EngineService
             CloseLoaded();
             Assets.UnloadTemplates();
             Active = scene;
+
+            // Before the next is built, so that the two are never held at once.
+            Screen.Device?.LetGoOfClosedScenes();
         }
 
         Log.Guard(scene, Builders[load.Name]);

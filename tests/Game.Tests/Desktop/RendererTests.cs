@@ -57,6 +57,33 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, kept.Transform.Position);
     }
 
+    [Fact]
+    public void WhatOnlyAClosedSceneDrewIsGoneBeforeTheNextIsBuilt()
+    {
+        var heldWhileBuilding = -1;
+        Stage.Register("Full", scene =>
+        {
+            var ownSquare = new MeshVisual
+            {
+                Mesh = new Mesh("Own square", [.. Mesh.Quad.Positions], [.. Mesh.Quad.Normals], null, null,
+                    [.. Mesh.Quad.Indices]),
+                Material = new Material { Colour = Red, IsUnlit = true },
+            };
+            scene.Add(new SceneObject("Camera").With(new Camera()));
+            scene.Add(new SceneObject("Own square").With(ownSquare).At(new(0, 0, 10), default));
+        });
+        Stage.Register("Empty", _ => heldWhileBuilding = window.Statistics.HeldMeshes);
+
+        Stage.Load("Full");
+        game.Step();
+        window.Draw();
+        var heldBefore = window.Statistics.HeldMeshes;
+
+        Stage.Load("Empty");
+        game.Step();
+        Assert.Equal(heldBefore - 1, heldWhileBuilding);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,4 +16,7 @@ public interface IGraphicsDevice
     void ReadScreen(Span<byte> pixels);
 
     void Release(Texture texture);
+
+    /// <summary>The open scenes have closed and the next is about to be built: what only they used can go.</summary>
+    void LetGoOfClosedScenes();
 }

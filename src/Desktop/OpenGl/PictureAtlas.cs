@@ -10,12 +10,12 @@ namespace Kerbjumper.Desktop.OpenGl;
 /// </summary>
 internal sealed unsafe class PictureAtlas
 {
-    public const int PageSide = 1024;
+    public const int PageSide = 2048;
 
     /// <summary>Larger pictures are seldom drawn between others, and would crowd the pages.</summary>
     public const int LargestSide = 512;
 
-    private const int MostPages = 12;
+    private const int MostPages = 3;
 
     /// <summary>Full pages are emptied at most this often, so that a crowded screen cannot thrash them.</summary>
     private const int FramesBetweenEmptying = 600;

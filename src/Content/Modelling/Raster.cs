@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Kerbjumper.Platform.Graphics;
@@ -7,29 +6,30 @@ namespace Kerbjumper.Content.Modelling;
 
 /// <summary>
 /// A picture with a depth buffer that triangles are filled into, four samples to a pixel. Its loops are optimised from
-/// their first call, because a screen draws its icons once and would otherwise stall on opening. Its buffers are
-/// borrowed until <see cref="Resolve"/>, so that a picture drawn in mid-drive leaves little for the collector.
+/// their first call, because a screen draws its icons once and would otherwise stall on opening.
 /// </summary>
 internal sealed class Raster
 {
     private const int SamplesAcross = 2;
 
+    /// <summary>
+    /// The buffers of the last picture finished. A screen draws its pictures one after another, and each takes them in
+    /// turn, until the collector takes them: a pool would keep them for the rest of the game.
+    /// </summary>
+    private static readonly WeakReference<Buffers?> Spare = new(null);
+
     private readonly int columns;
     private readonly int rows;
-
-    /// <summary>Premultiplied by alpha.</summary>
-    private readonly Vector4[] samples;
-
-    private readonly float[] depths;
+    private readonly Buffers buffers;
 
     public Raster(int width, int height)
     {
         columns = width * SamplesAcross;
         rows = height * SamplesAcross;
-        samples = ArrayPool<Vector4>.Shared.Rent(columns * rows);
-        depths = ArrayPool<float>.Shared.Rent(columns * rows);
-        Array.Clear(samples, 0, columns * rows);
-        Array.Fill(depths, float.MaxValue, 0, columns * rows);
+        var length = columns * rows;
+        buffers = TakeSpare(length) ?? new Buffers(new Vector4[length], new float[length]);
+        Array.Clear(buffers.Samples, 0, length);
+        Array.Fill(buffers.Depths, float.MaxValue, 0, length);
     }
 
     /// <summary>In samples, which is what corners are measured in.</summary>
@@ -39,6 +39,7 @@ internal sealed class Raster
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Corner a, Corner b, Corner c, Texture? texture)
     {
+        var (samples, depths) = (buffers.Samples, buffers.Depths);
         var xs = new Vector3(a.Position.X, b.Position.X, c.Position.X);
         var ys = new Vector3(a.Position.Y, b.Position.Y, c.Position.Y);
         var zs = new Vector3(a.Position.Z, b.Position.Z, c.Position.Z);
@@ -68,10 +69,11 @@ internal sealed class Raster
         }
     }
 
-    /// <summary>The pixels, as a texture holds them. The raster can draw no more after this.</summary>
+    /// <summary>The pixels, as a texture holds them. The raster can draw no more after this: its buffers go on.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Resolve()
     {
+        var samples = buffers.Samples;
         var width = columns / SamplesAcross;
         var bytes = new byte[columns * rows / (SamplesAcross * SamplesAcross) * Texture.BytesPerPixel];
         var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
@@ -83,10 +85,24 @@ internal sealed class Raster
                 pixels[index] = PackedColour.From(new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4));
         }
 
-        ArrayPool<Vector4>.Shared.Return(samples);
-        ArrayPool<float>.Shared.Return(depths);
+        lock (Spare)
+            Spare.SetTarget(buffers);
         return bytes;
     }
 
+    private static Buffers? TakeSpare(int length)
+    {
+        lock (Spare)
+        {
+            if (!Spare.TryGetTarget(out var spare) || spare is null || spare.Samples.Length < length)
+                return null;
+            Spare.SetTarget(null);
+            return spare;
+        }
+    }
+
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Colour);
+
+    /// <param name="Samples">Premultiplied by alpha.</param>
+    private sealed record Buffers(Vector4[] Samples, float[] Depths);
 }

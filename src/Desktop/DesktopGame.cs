@@ -165,6 +165,7 @@ internal sealed class DesktopGame : IDisposable
         {
             var size = options.Size ?? GameWindow.DefaultSize;
             window = new GameWindow(GameContent.Options.ProductName, size, waitsForDisplay: true, startsHidden: true);
+            window.FitOnDisplay();
             return null;
         }
         catch (DeviceException error)

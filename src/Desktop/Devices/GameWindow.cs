@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
     public static readonly Vector2 DefaultSize = new(1280, 720);
     public static readonly Vector2 SmallestSize = new(320, 240);
 
+    /// <summary>How much of a display too small for it a window takes.</summary>
+    private const float ShareOfSmallDisplay = 0.9f;
+
     /// <summary>A picture that stays the same is drawn again this often, in case another window spoilt it.</summary>
     private static readonly TimeSpan StillPictureRenewal = TimeSpan.FromSeconds(0.5);
 
@@ -60,6 +63,22 @@ public sealed class GameWindow : IDisposable
         Screen.Device = renderer;
         Screen.Size = Size;
         Screen.DisplaySize = Vector2.Max(displaySize, SmallestSize);
+    }
+
+    /// <summary>Shrinks a window larger than its display to fit on it, in the same shape, and centres it there.</summary>
+    public void FitOnDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (display.X <= 0 || display.Y <= 0 || (size.X <= display.X && size.Y <= display.Y))
+            return;
+
+        var scale = MathF.Min(display.X / size.X, display.Y / size.Y) * ShareOfSmallDisplay;
+        var fitted = Vector2.Max(Vector2.Round(size * scale), SmallestSize);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Round((display - fitted) / 2);
+        Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     /// <summary>Puts a window that started hidden on the screen, with the keyboard's attention.</summary>

@@ -13,13 +13,15 @@ internal sealed class Raster
     private const int SamplesAcross = 2;
 
     /// <summary>
-    /// The buffers of the last picture finished. A screen draws its pictures one after another, and each takes them in
-    /// turn, until the collector takes them: a pool would keep them for the rest of the game.
+    /// The buffers of the last picture that each scene finished, for its next. A screen or a level draws its pictures
+    /// one after another, mostly as it opens, and may draw one more in mid-drive. The buffers go with the scene, where a
+    /// pool would keep them for the rest of the game.
     /// </summary>
-    private static readonly WeakReference<Buffers?> Spare = new(null);
+    private static readonly ConditionalWeakTable<Scene, Buffers> Spares = [];
 
     private readonly int columns;
     private readonly int rows;
+    private readonly Scene scene = Stage.Active;
     private readonly Buffers buffers;
 
     public Raster(int width, int height)
@@ -27,7 +29,7 @@ internal sealed class Raster
         columns = width * SamplesAcross;
         rows = height * SamplesAcross;
         var length = columns * rows;
-        buffers = TakeSpare(length) ?? new Buffers(new Vector4[length], new float[length]);
+        buffers = TakeSpare(scene, length) ?? new Buffers(new Vector4[length], new float[length]);
         Array.Clear(buffers.Samples, 0, length);
         Array.Fill(buffers.Depths, float.MaxValue, 0, length);
     }
@@ -85,18 +87,18 @@ internal sealed class Raster
                 pixels[index] = PackedColour.From(new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4));
         }
 
-        lock (Spare)
-            Spare.SetTarget(buffers);
+        lock (Spares)
+            Spares.AddOrUpdate(scene, buffers);
         return bytes;
     }
 
-    private static Buffers? TakeSpare(int length)
+    private static Buffers? TakeSpare(Scene scene, int length)
     {
-        lock (Spare)
+        lock (Spares)
         {
-            if (!Spare.TryGetTarget(out var spare) || spare is null || spare.Samples.Length < length)
+            if (!Spares.TryGetValue(scene, out var spare) || spare.Samples.Length < length)
                 return null;
-            Spare.SetTarget(null);
+            Spares.Remove(scene);
             return spare;
         }
     }

@@ -24,6 +24,20 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void EveryRecordHasAKeyConstant()
+    {
+        var constants = typeof(GameDataKeys).GetFields().Select(constant => constant.Name).ToHashSet();
+        var records = Main.Sington().GetGameDate();
+        string[] schemas =
+        [
+            UserData.SchemaName, LevelData.SchemaName, CarData.SchemaName, ItemData.SchemaName,
+            SceneData.SchemaName, GoodInfoData.SchemaName, StuntData.SchemaName, UnlockTypeData.SchemaName,
+        ];
+        Assert.All(schemas, schema =>
+            Assert.All(records.KeysOf(schema)!, key => Assert.Contains($"{schema}_{key}", constants)));
+    }
+
+    [Fact]
     public void ANewPlayerOwnsWhatTheFirstDriveNeedsAndCanBuyEveryCar()
     {
         Assert.True(Main.Sington().GetNowLevelData(Main.Player.nowlevel)!.isunlcok);

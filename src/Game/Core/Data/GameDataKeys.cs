@@ -62,6 +62,11 @@ public static partial class GameDataKeys
     public const string SceneData_scene5 = "scene5";
     public const string SceneData_scene6 = "scene6";
 
+    public const string GoodInfo_good1 = "good1";
+    public const string GoodInfo_good2 = "good2";
+    public const string GoodInfo_good3 = "good3";
+    public const string GoodInfo_good4 = "good4";
+
     public const string StuntData_stunt1 = "stunt1";
     public const string StuntData_stunt2 = "stunt2";
     public const string StuntData_stunt3 = "stunt3";

@@ -220,6 +220,22 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void AFlightThatOutlastsTheAutomaticPreviewLeavesTheGameAsItFindsIt()
+    {
+        Manager.screenshotAutoShow.autoHide = true;
+        game.Click("Both");
+        game.Until(() => !Manager.inProcess);
+        Assert.Equal(1, Clock.Scale);
+
+        // Paused by something else while the picture is still on its way to the button.
+        TimeManager.scale = 0;
+        game.Wait(2);
+
+        Assert.Equal(0, Clock.Scale);
+        Assert.Equal(1, MobileScreenshotBrowerButton.GetElementCount());
+    }
+
+    [Fact]
     public void DiagnosticsTellACachedFileFromAMissingOneAndAFailedWrite()
     {
         game.Open("Diagnostics");

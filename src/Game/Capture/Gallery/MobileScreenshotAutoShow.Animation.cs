@@ -73,7 +73,10 @@ public sealed partial class MobileScreenshotAutoShow
         Log.Info("EndShowAnimation");
         if (addElementFlag)
             MobileScreenshotBrowerButton.AddElementCount(1);
-        Hide(withoutTween: true);
+
+        // In the automatic mode the fade may have closed the preview already, and the game's speed is no longer ours.
+        if (Object.ActiveSelf)
+            Hide(withoutTween: true);
         ComeToRest();
     }
 

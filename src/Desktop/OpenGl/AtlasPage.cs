@@ -7,17 +7,17 @@ namespace Kerbjumper.Desktop.OpenGl;
 /// One texture of the <see cref="PictureAtlas"/>. Each picture on it is padded with copies of its edge pixels, so that
 /// bilinear filtering reads there what it reads past the edge of the picture's own clamped texture.
 /// </summary>
-internal sealed unsafe class AtlasPage
+internal sealed unsafe class AtlasPage : IDisposable
 {
     /// <summary>Bilinear filtering reads half a pixel past a picture's edge: one pixel of padding is enough.</summary>
     public const int Padding = 1;
 
     private readonly uint id = Gl.Make(Gl.GenTextures);
-    private readonly ShelfPacker packer;
+    private readonly SkylinePacker packer;
 
     public AtlasPage(int side)
     {
-        packer = new ShelfPacker(side);
+        packer = new SkylinePacker(side);
         Gl.BindTexture(Gl.Texture2D, id);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, side, side, 0, Gl.Rgba, Gl.UnsignedByte, null);
     }
@@ -44,6 +44,8 @@ internal sealed unsafe class AtlasPage
     }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, id);
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, id);
 
     /// <summary>Each row and column of the padding repeats the picture's nearest one.</summary>
     private static void WritePadded(Texture picture, Span<byte> padded)

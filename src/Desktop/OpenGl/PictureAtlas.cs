@@ -56,6 +56,19 @@ internal sealed unsafe class PictureAtlas
             Empty();
     }
 
+    /// <summary>
+    /// Forgets every picture and lets go of all pages but the first, which a new screen may fill with others.
+    /// </summary>
+    public void StartOver()
+    {
+        foreach (var page in pages.Skip(1))
+            page.Dispose();
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
+        lastPage = 0;
+        Empty();
+    }
+
     /// <summary>Forgets every picture on the pages, which stay for the next ones.</summary>
     public void Empty()
     {

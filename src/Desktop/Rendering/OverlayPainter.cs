@@ -57,7 +57,7 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     }
 
     /// <summary>Makes room on the shared pages for a new scene, whose pictures may all be others.</summary>
-    public void ForgetPictures() => atlas.Empty();
+    public void ForgetPictures() => atlas.StartOver();
 
     /// <summary>Lays the batches' corners out in drawing order, moved onto the pages holding their pictures.</summary>
     private void Arrange(Overlay overlay)

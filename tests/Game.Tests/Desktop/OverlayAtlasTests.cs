@@ -13,7 +13,7 @@ public sealed class OverlayAtlasTests
     public void RectanglesGetRoomsOfTheirOwnUntilThePageIsFull()
     {
         const int Side = 64;
-        var packer = new ShelfPacker(Side);
+        var packer = new SkylinePacker(Side);
         (int Width, int Height)[] sizes = [(30, 20), (8, 8), (30, 20), (10, 20), (64, 4), (3, 12), (20, 10), (4, 4)];
         var rooms = new List<(int X, int Y, int Width, int Height)>();
         foreach (var (width, height) in sizes)
@@ -32,6 +32,30 @@ public sealed class OverlayAtlasTests
         Assert.Null(packer.Place(40, 40));
         packer.Clear();
         Assert.Equal((0, 0), packer.Place(40, 40));
+    }
+
+    /// <summary>
+    /// What a delivery level's interface puts on the pages, in the order that it first draws them: four pages of
+    /// letters among icons, buttons and thoughts of many sizes. Rows of fixed height needed a second page for them.
+    /// </summary>
+    [Fact]
+    public void ALevelsInterfaceFitsOnOnePage()
+    {
+        (int Width, int Height)[] pictures =
+        [
+            (512, 512), (112, 112), (48, 72), (48, 72), (64, 64), (24, 36), (11, 12), (512, 512), (80, 80), (16, 16),
+            (48, 48), (32, 32), (192, 192), (64, 64), (168, 248), (64, 64), (96, 96), (64, 64), (40, 40), (64, 64),
+            (96, 144), (96, 144), (32, 32), (64, 64), (64, 64), (64, 64), (64, 64), (512, 512), (64, 64), (64, 64),
+            (64, 64), (32, 32), (84, 124), (64, 64), (64, 64), (24, 24), (20, 20), (16, 16), (10, 10), (8, 8),
+            (257, 400), (8, 8), (32, 32), (32, 32), (22, 25), (64, 64), (64, 64), (45, 50), (8, 8), (16, 16),
+            (90, 100), (180, 200), (116, 116), (64, 128), (64, 64), (32, 32), (100, 100), (360, 400), (200, 200),
+            (512, 512), (232, 232), (128, 256), (224, 224), (208, 208),
+        ];
+        var packer = new SkylinePacker(PictureAtlas.PageSide);
+        const int Padding = 2 * AtlasPage.Padding;
+
+        foreach (var (width, height) in pictures)
+            Assert.NotNull(packer.Place(width + Padding, height + Padding));
     }
 
     [Fact]

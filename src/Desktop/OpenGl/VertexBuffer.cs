@@ -7,7 +7,7 @@ internal sealed unsafe class VertexBuffer : GpuResource
 {
     private const int VerticesInBand = 4096;
 
-    /// <summary>Where vertices are packed on their way to the device, so that a large mesh needs no packed copy.</summary>
+    /// <summary>Where vertices are packed on their way to the device, so that a large mesh needs no copy.</summary>
     private static readonly Vertex[] Band = new Vertex[VerticesInBand];
 
     private readonly uint array = Gl.Make(Gl.GenVertexArrays);

@@ -239,6 +239,21 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
+    public void TheBackKeyClosesAnOpenPanelBeforeItAsksToQuit()
+    {
+        Enter();
+        Rig.Find<CheckExitGame>().showAdaBeforeDialog = false;
+        Click("Daily");
+        Rig.Tap(Key.Escape);
+        Rig.Wait(0.5f);
+        Assert.Null(Stage.Find<ExitGame>());
+        Assert.Equal(0, WidgetManager.Instance!.nowStackSize);
+
+        Rig.Tap(Key.Escape);
+        Assert.NotNull(Stage.Find<ExitGame>());
+    }
+
+    [Fact]
     public void TooFewCoinsForAMapLeadToTheShopSceneAndBack()
     {
         Enter(0);

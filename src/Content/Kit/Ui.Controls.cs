@@ -96,6 +96,13 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Lets a key press the button whenever the pointer could, but only while the condition holds.</summary>
+    public static SceneObject OnKey(this SceneObject button, Key key, Func<bool> onlyWhile)
+    {
+        button.OnKey(key).Require<Button>().ShortcutsApply = onlyWhile;
+        return button;
+    }
+
     /// <summary>Turns a panel, box or picture into a button that reacts and sounds like the others.</summary>
     public static SceneObject Clickable(this SceneObject element, Action? action = null)
     {

@@ -239,17 +239,24 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
-    public void TheBackKeyClosesAnOpenPanelBeforeItAsksToQuit()
+    public void TheBackKeyClosesWhatIsOpenBeforeItAsksToQuit()
     {
         Enter();
         Rig.Find<CheckExitGame>().showAdaBeforeDialog = false;
-        Click("Daily");
-        Rig.Tap(Key.Escape);
-        Rig.Wait(0.5f);
-        Assert.Null(Stage.Find<ExitGame>());
-        Assert.Equal(0, WidgetManager.Instance!.nowStackSize);
+        Click("Play", "Daily");
+        static bool PanelIsOpen() => WidgetManager.Instance!.nowStackSize > 0;
+        static bool LevelsAreOpen() => LevelAndScenePanelControl.instance!.isShow;
+        foreach (var isOpen in new Func<bool>[] { PanelIsOpen, LevelsAreOpen })
+        {
+            Assert.True(isOpen());
+            Rig.Tap(Key.Escape);
+            Rig.Wait(0.5f);
+            Assert.False(isOpen());
+            Assert.Null(Stage.Find<ExitGame>());
+        }
 
         Rig.Tap(Key.Escape);
+        Assert.Equal("Garage", Stage.Active.Name);
         Assert.NotNull(Stage.Find<ExitGame>());
     }
 

@@ -1,7 +1,6 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Audio;
-using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Tweening;
 using Varnix.Widget;
@@ -32,9 +31,7 @@ internal static class StackPanel
             hideTime = FadeSeconds,
             showEase = Ease.OutBack,
         };
-        // Escape closes the panel before it can ask to quit the game.
         var close = Ui.IconButton("Close", Icons.Close, null).Place(Anchor.TopRight, -18, -18, 56, 56)
-            .OnKey(Key.Escape)
             .With(new MainBackButton { backSceneName = "", clickMinInterval = 0.4f });
         var card = Ui.Panel("Card").Place(Anchor.Centre, 0, -30, size.X, size.Y).With(spring)
             .Holding([Ui.Heading("Title", title, 40).Place(Anchor.Top, 0, -20, size.X - 180, 56), .. content, close]);

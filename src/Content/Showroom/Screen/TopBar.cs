@@ -2,6 +2,7 @@ using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
+using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Tweening;
 
@@ -28,7 +29,7 @@ internal static class TopBar
             cashButton = coins.Require<Button>(),
         };
         return Ui.Group("Top bar").Fill().With(bar).Holding(
-            BackButton(null).With(new MainBackButton { clickMinInterval = 0.4f }),
+            BackButton(null).With(new MainBackButton { clickMinInterval = 0.4f }).OnKey(Key.Escape, HasSomethingToClose),
             coins.Place(Anchor.TopRight, -Margin - 2 * Step, Top),
             bar.dailyButton.Object.Place(Anchor.TopRight, -Margin - Step, Top, ButtonSize, ButtonSize),
             bar.settingButton.Object.Place(Anchor.TopRight, -Margin, Top, ButtonSize, ButtonSize));
@@ -47,6 +48,12 @@ internal static class TopBar
         return Ui.Panel("Coins").Place(Anchor.TopRight, -Margin, Top, 236, ButtonSize)
             .Holding(Ui.Icon(Icons.Coin, 42).Place(Anchor.Left, 12, 0), amount);
     }
+
+    /// <summary>
+    /// Escape closes the open panels one by one, as the back button does. With none left it leaves the button alone,
+    /// so that the key asks whether to quit instead of leaving the garage.
+    /// </summary>
+    private static bool HasSomethingToClose() => MainBackButton.NeedBackButton(backSceneName: "");
 
     private static UITween GearTurn() => new()
     {

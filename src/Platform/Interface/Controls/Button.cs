@@ -15,6 +15,9 @@ public sealed class Button : Control, ITapHandler
     /// <summary>Keys that click it, as long as the pointer could: a dialog on top of it takes them away.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
+    /// <summary>Whether the shortcuts count just now; null for always.</summary>
+    public Func<bool>? ShortcutsApply { get; set; }
+
     /// <summary>Does what a click does, if it accepts input.</summary>
     public void Click()
     {

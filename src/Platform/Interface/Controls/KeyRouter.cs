@@ -34,6 +34,7 @@ internal sealed class KeyRouter : EngineService
 
     private static bool IsCalledFor(Button button) =>
         Array.Exists(button.Shortcuts, Keyboard.WasPressedUnderCover)
+        && (button.ShortcutsApply?.Invoke() ?? true)
         && button.AcceptsInput
         && PointerRouter.CanReach(button.Object);
 }

@@ -33,7 +33,7 @@ internal static class PhotoGallery
         };
         gallery.leftButton = Arrow(gallery, -1, "Previous", Icons.Left, Key.Left, Key.PadLeft);
         gallery.rightButton = Arrow(gallery, 1, "Next", Icons.Right, Key.Right, Key.PadRight);
-        gallery.clearButton = Ui.Button("Delete all", "DELETE ALL", Icons.Trash, manager.AskToClearAllScreenshots)
+        gallery.clearButton = Ui.Button("Delete all", "DELETE ALL", Icons.Trash, () => ClearAllQuestion.Ask(manager))
             .Danger().Place(Anchor.BottomRight, -18, 14, 250, 56);
 
         return Ui.Shade("Gallery").Tinted(Palette.Ink).Inactive()

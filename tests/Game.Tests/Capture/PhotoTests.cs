@@ -1,6 +1,7 @@
 using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Core;
+using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
@@ -100,6 +101,14 @@ public sealed class PhotoTests : IDisposable
         Assert.True(game.HasLogged("Access Denied!"));
 
         game.Click("Photos");
+        foreach (var key in new[] { Key.Enter, Key.Escape })
+        {
+            game.ClickWhenReady("Delete all");
+            game.Tap(key);
+            game.Step();
+            Assert.Null(Stage.Find<MessageBox>());
+        }
+
         game.ClickWhenReady("Delete all");
         game.ClickWhenReady("No");
         Assert.Equal(2, Photos.Count);

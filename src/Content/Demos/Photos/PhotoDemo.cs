@@ -39,7 +39,7 @@ public static class PhotoDemo
             demo.screenshotSingleCameraButton.Object,
             demo.screenshotCameraListButton.Object,
             InRow("Photos", Icons.Gallery, 1, null).OpensTheGallery(),
-            InRow("Clear", Icons.Trash, 2, () => MobileScreenshotManager.Instance.AskToClearAllScreenshots()).Danger());
+            InRow("Clear", Icons.Trash, 2, () => ClearAllQuestion.Ask(MobileScreenshotManager.Instance)).Danger());
     }
 
     private static Button Shutter(string text, int slot, Action action) =>

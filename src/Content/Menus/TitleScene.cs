@@ -104,7 +104,7 @@ internal static class TitleScene
             Ui.Caption("Hint", "Earn stars in the levels to open the stunt park.", 22)
                 .Place(Anchor.Top, 0, -84, 580, 36),
             count,
-            Ui.Button("Close", "GOT IT", Icons.Check, cover.HideFreePanel).Primary()
+            Ui.Button("Close", "GOT IT", Icons.Check, cover.HideFreePanel).Primary().OnKey(Key.Escape)
                 .Place(Anchor.Bottom, 0, 32, 280, 76)));
     }
 }

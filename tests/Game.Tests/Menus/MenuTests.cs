@@ -51,11 +51,16 @@ public sealed class MenuTests : IDisposable
         EarnStars(Main.Player.unlockStarsNumber - 1);
         Open("Cover");
         Assert.Equal("23/24", game.Find<Cover>().noNormalText.Text);
-        game.Click("Free drive locked");
-        game.Wait(0.5f);
-        game.Tap(Key.Enter);
-        Assert.Null(Loading.loadName);
-        Assert.NotNull(GameRig.Reachable("Play"));
+        foreach (var key in new[] { Key.Enter, Key.Escape })
+        {
+            game.Click("Free drive locked");
+            game.Wait(0.5f);
+            game.Tap(key);
+            game.Wait(0.5f);
+            Assert.Null(Loading.loadName);
+            Assert.Null(Stage.Find<ExitGame>());
+            Assert.NotNull(GameRig.Reachable("Play"));
+        }
 
         EarnStars(Main.Player.unlockStarsNumber);
         Open("Cover");

@@ -45,9 +45,14 @@ public static class VideoOffers
 
         // The next video is still loading when the offer is retired, which would leave "no video" up for good.
         video.OnReward.Bind(() => video.noAvailableObject.SetActive(false));
-        return Ui.Group("Double offer").With(video, payout)
-            .Holding(video.availableObject.Fill(), video.noAvailableObject.Fill(), payout.cashAnim!.Fill());
+        return Ui.Group("Double offer").With(video, payout).Holding(
+            DoneNote("Doubled"), video.availableObject.Fill(), video.noAvailableObject.Fill(), payout.cashAnim!.Fill());
     }
+
+    /// <summary>A note that says an offer is taken up, to lie under its buttons and show once they have gone.</summary>
+    public static SceneObject DoneNote(string text) => Ui.Box("Note", Palette.Ink).Fill(8).Holding(
+        Ui.Icon(Icons.Check, 28).Tinted(Palette.Green).Place(Anchor.Centre, -58, 0),
+        Ui.Label("Text", text, 24).Tinted(Palette.Green).Place(Anchor.Centre, 18, 0, 120, 34));
 
     /// <summary>A payout with its rising "+N", whose object the caller places.</summary>
     public static RewardResponses Payout()

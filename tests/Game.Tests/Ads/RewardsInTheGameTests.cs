@@ -85,7 +85,8 @@ public sealed class RewardsInTheGameTests : GarageVisit
 
         Assert.True(won > 0);
         Assert.Equal((before + 2 * won, $"{2 * won}"), (Money, Rig.TextOf("Total/Coins")));
-        Assert.Equal(0, Rig.Find("Double offer").Transform.Children.Count(child => child.Object.IsActive));
+        var offer = Rig.Find("Double offer").Transform.Children.Where(child => child.Object.IsActive);
+        Assert.Equal(["Note"], offer.Select(child => child.Object.Name));
         Assert.Equal(["WinDoubleCoins_tap_times_1", "WinDoubleCoins_success_times_1"], Rig.AnalyticsEvents());
     }
 

@@ -56,11 +56,7 @@ internal static class DailyPanel
 
     /// <summary>A button, over the note that shows once it has gone.</summary>
     private static SceneObject ButtonPlace(SceneObject button, string done, float x) =>
-        Ui.Group(done).Place(Anchor.Bottom, x, 28, 260, 76).Holding(
-            Ui.Box("Note", Palette.Ink).Fill(8).Holding(
-                Ui.Icon(Icons.Check, 28).Tinted(Palette.Green).Place(Anchor.Centre, -58, 0),
-                Ui.Label("Text", done, 24).Tinted(Palette.Green).Place(Anchor.Centre, 18, 0, 120, 34)),
-            button.Fill());
+        Ui.Group(done).Place(Anchor.Bottom, x, 28, 260, 76).Holding(VideoOffers.DoneNote(done), button.Fill());
 
     private static DayBonusData.dayData Row((int Coins, int ByVideo, string Picture) reward, int day) => new()
     {

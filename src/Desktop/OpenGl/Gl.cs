@@ -70,6 +70,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)GlLoader.Find("glDeleteRenderbuffers");
 
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram =
+        (delegate* unmanaged<uint, void>)GlLoader.Find("glDeleteProgram");
+
     public static readonly delegate* unmanaged<uint, void> DeleteShader =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glDeleteShader");
 

@@ -3,7 +3,7 @@ using System.Text;
 namespace Kerbjumper.Desktop.OpenGl;
 
 /// <summary>A vertex and a fragment shader from assets/shaders, each preceded by view.glsl and some defines.</summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     public const uint PictureUnit = 0;
     public const uint ShadowUnit = 1;
@@ -43,6 +43,9 @@ internal sealed unsafe class ShaderProgram
     }
 
     public void Use() => Gl.UseProgram(id);
+
+    /// <summary>The driver lets go of the code that it compiled for every way that it was drawn with.</summary>
+    public void Dispose() => Gl.DeleteProgram(id);
 
     public void Set(string name, int value) => Gl.Uniform1i(Locate(name), value);
 

@@ -18,6 +18,9 @@ public sealed class FrameStatistics
     /// <summary>Meshes that the device holds, drawn or not.</summary>
     public int HeldMeshes { get; internal set; }
 
+    /// <summary>Shader programs of the 3D views that the device holds.</summary>
+    public int HeldPrograms { get; internal set; }
+
     public override string ToString() =>
         $"{Triangles} triangles, {ShadowTriangles} more for shadows, "
         + $"{DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";

@@ -16,6 +16,9 @@ internal sealed class Rehearsal(GpuStore store)
     /// <summary>What may light a surface in this scene, depending on where it is.</summary>
     public SurfaceFeatures Lighting { get; set; }
 
+    /// <summary>Forgets which ways were drawn, so that all are drawn again.</summary>
+    public void Forget() => done.Clear();
+
     public void Include(Material material)
     {
         if (material.MainTexture is { } texture)

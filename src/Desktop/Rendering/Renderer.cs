@@ -100,7 +100,11 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public void Release(Texture texture) => store.Release(texture);
 
-    public void LetGoOfClosedScenes() => CollectGarbage();
+    public void LetGoOfClosedScenes()
+    {
+        world?.ForgetShaders();
+        CollectGarbage();
+    }
 
     /// <summary>The window's size, shrunk to no more pixels than the game's chosen resolution has.</summary>
     private static Vector2 WorldSize()
@@ -145,6 +149,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     {
         Statistics.HeldTextures = store.TextureCount;
         Statistics.HeldMeshes = store.MeshCount;
+        Statistics.HeldPrograms = world?.ProgramCount ?? 0;
     }
 
     private void DrawScreen(Framebuffer screen, Backdrop? through)

@@ -84,6 +84,16 @@ internal sealed unsafe class SurfacePainter(GpuStore store, Quality quality)
         unflushed = 0;
     }
 
+    public int ProgramCount => programs.Count;
+
+    /// <summary>Deletes the programs, which are compiled again as they are needed.</summary>
+    public void ForgetPrograms()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
+    }
+
     private ShaderProgram ProgramFor(SurfaceFeatures features)
     {
         if (programs.TryGetValue(features, out var program))

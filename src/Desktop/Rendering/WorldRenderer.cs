@@ -26,6 +26,18 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     private bool hasShadows;
     private float fogEnd;
 
+    public int ProgramCount => painter.ProgramCount;
+
+    /// <summary>
+    /// Lets the driver free the shader code of the closed scene. The next scene compiles what it uses as it loads, and
+    /// the driver's cache on disk makes that quick.
+    /// </summary>
+    public void ForgetShaders()
+    {
+        painter.ForgetPrograms();
+        rehearsal.Forget();
+    }
+
     public void Draw(in View newView, Framebuffer destination, Rect area)
     {
         var scenery = Scenery.Current;

@@ -60,7 +60,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void WhatOnlyAClosedSceneDrewIsGoneBeforeTheNextIsBuilt()
     {
-        var heldWhileBuilding = -1;
+        var (heldWhileBuilding, programsWhileBuilding) = (-1, -1);
         Stage.Register("Full", scene =>
         {
             var ownSquare = new MeshVisual
@@ -72,16 +72,28 @@ public sealed class RendererTests : IDisposable
             scene.Add(new SceneObject("Camera").With(new Camera()));
             scene.Add(new SceneObject("Own square").With(ownSquare).At(new(0, 0, 10), default));
         });
-        Stage.Register("Empty", _ => heldWhileBuilding = window.Statistics.HeldMeshes);
+        Stage.Register("Empty", _ =>
+        {
+            heldWhileBuilding = window.Statistics.HeldMeshes;
+            programsWhileBuilding = window.Statistics.HeldPrograms;
+        });
 
         Stage.Load("Full");
         game.Step();
         window.Draw();
         var heldBefore = window.Statistics.HeldMeshes;
+        Assert.NotEqual(0, window.Statistics.HeldPrograms);
+        AssertNear(Red, Screen.Capture().GetPixel(Side / 2, Side / 2));
 
         Stage.Load("Empty");
         game.Step();
         Assert.Equal(heldBefore - 1, heldWhileBuilding);
+        Assert.Equal(0, programsWhileBuilding);
+
+        // Its shaders are compiled again.
+        Stage.Load("Full");
+        game.Step();
+        AssertNear(Red, Screen.Capture().GetPixel(Side / 2, Side / 2));
     }
 
     [Theory]

@@ -68,9 +68,13 @@ public sealed class AnimatorIKControl : Script, IPoseAdjuster
         limb.Rotation = configure.targetTransform.Rotation;
     }
 
-    private void OnAnimatorIKHint(IKHintConfigure hintConfigure)
+    /// <summary>Bends one knee or elbow towards its hint target, or lets it go when the entry is off.</summary>
+    public void OnAnimatorIKHint(IKHintConfigure hintConfigure)
     {
-        var limb = animator!.Ik[hintConfigure.targetIkHint];
+        if (!animator.IsLive())
+            return;
+
+        var limb = animator.Ik[hintConfigure.targetIkHint];
         limb.HintWeight = 0;
         if (!hintConfigure.ikActive || !hintConfigure.targetTransform.IsLive())
             return;

@@ -12,6 +12,7 @@ public static class GameContent
         ProductName = "Kerbjumper",
         Identifier = "org.kerbjumper.game",
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(3),
+        PlayScenes = new HashSet<string> { Game.Catalogue.SRScenes.ingame.name },
     };
 
     /// <summary>

@@ -17,6 +17,12 @@ internal sealed class DesktopGame : IDisposable
     private const int SlowestDisplayRate = 60;
     private const int FastestDisplayRate = 240;
     private const int UnattendedRate = 30;
+
+    /// <summary>
+    /// Where the processor draws the pictures, each frame of a menu costs it what a graphics card would do: menus,
+    /// whose scenes move slowly, are drawn at this rate, and the game at the display's.
+    /// </summary>
+    private const int MenuRateOnProcessor = 30;
     private const float SecondsUntilUnattended = 20;
     private const int MinimisedRate = 10;
     private const string CompiledMethodsFile = "launch.methods";
@@ -41,8 +47,11 @@ internal sealed class DesktopGame : IDisposable
 
     private int FrameRate =>
         Application.IsSuspended ? MinimisedRate
-        : Application.HasFocus && InputQueue.Current.IdleSeconds < SecondsUntilUnattended ? displayRate
-        : UnattendedRate;
+        : !Application.HasFocus || InputQueue.Current.IdleSeconds >= SecondsUntilUnattended ? UnattendedRate
+        : window.DrawsOnProcessor && IsMenu ? MenuRateOnProcessor
+        : displayRate;
+
+    private bool IsMenu => engine.Options.PlayScenes is { } played && !played.Contains(Stage.Active.Name);
 
     /// <summary>Gives the exit code.</summary>
     public static int Play(LaunchOptions options)

@@ -55,6 +55,9 @@ public sealed class GameWindow : IDisposable
 
     public FrameStatistics Statistics => renderer.Statistics;
 
+    /// <summary>Whether the processor draws the pictures, as no graphics card does.</summary>
+    public bool DrawsOnProcessor => renderer.IsSoftware;
+
     /// <summary>Makes this the screen of the running engine.</summary>
     public void Attach()
     {

@@ -40,6 +40,9 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public FrameStatistics Statistics { get; } = new();
 
+    /// <summary>Whether the processor draws the pictures, as no graphics card does.</summary>
+    public bool IsSoftware => quality.IsSoftware;
+
 
     // Made on first use, so that a flat splash screen does not wait for it.
     private WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);

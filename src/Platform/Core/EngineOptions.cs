@@ -19,6 +19,12 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// The scenes in which the game is played, if the others are menus, which a window may draw less often. With
+    /// none named, every scene counts as played.
+    /// </summary>
+    public IReadOnlySet<string>? PlayScenes { get; init; }
+
     /// <summary>The local date and time at the first frame; with none, the calendar follows the wall clock.</summary>
     public DateTime? StartTime { get; init; }
 

@@ -58,6 +58,7 @@ internal static unsafe partial class Gl
     /// Cleared together: keeping the stencil bits of a packed buffer makes a software renderer crawl.
     /// </summary>
     public const uint DepthAndStencilBits = 0x0500;
+    public const uint DepthBit = 0x0100;
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

@@ -52,6 +52,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)GlLoader.Find("glClearColor");
 
+    public static readonly delegate* unmanaged<double, void> ClearDepth =
+        (delegate* unmanaged<double, void>)GlLoader.Find("glClearDepth");
+
     public static readonly delegate* unmanaged<uint, void> CompileShader =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glCompileShader");
 

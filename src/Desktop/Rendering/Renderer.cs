@@ -171,17 +171,17 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         foreach (var camera in cameras)
         {
             if (camera.Target is null)
-                DrawCamera(camera, destination);
+                DrawCamera(camera, destination, Overlay.Current.Covers);
         }
 
         through?.CopyTo(screen);
         overlay.Draw(Overlay.Current, screen);
     }
 
-    private void DrawCamera(Camera camera, Framebuffer destination)
+    private void DrawCamera(Camera camera, Framebuffer destination, ReadOnlySpan<Rect> covers = default)
     {
         var area = camera.PixelRectIn(destination.Size);
         if (!area.IsEmpty)
-            World.Draw(camera.ViewAt(area.Width / area.Height), destination, area);
+            World.Draw(camera.ViewAt(area.Width / area.Height), destination, area, covers);
     }
 }

@@ -38,7 +38,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         rehearsal.Forget();
     }
 
-    public void Draw(in View newView, Framebuffer destination, Rect area)
+    /// <param name="covers">Window pixels that the overlay will paint opaque over this view.</param>
+    public void Draw(in View newView, Framebuffer destination, Rect area, ReadOnlySpan<Rect> covers = default)
     {
         var scenery = Scenery.Current;
         view = newView;
@@ -56,12 +57,41 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         var skyAir = camera.Clear == CameraClear.Sky ? scenery.Atmosphere : null;
         var needsBackground = skyAir is null && camera.Clear != CameraClear.DepthOnly;
         Gl.Clear(Gl.DepthAndStencilBits | (needsBackground ? Gl.ColourBit : 0));
+        if (!covers.IsEmpty)
+            HideCovered(covers, destination, area);
 
         painter.Draw(rehearsal.Queue, statistics);
         painter.Draw(solid, statistics);
         if (skyAir is not null)
             sky.Draw(view, skyAir, scenery.Sun);
         painter.Draw(seeThrough, statistics);
+    }
+
+    /// <summary>
+    /// Makes the covered pixels nearer than anything in the view, so that the driver skips the shading of all that
+    /// would be drawn there. A smaller picture, stretched over the window, keeps a margin, which its filter reaches.
+    /// </summary>
+    private static void HideCovered(ReadOnlySpan<Rect> covers, Framebuffer destination, Rect area)
+    {
+        var scale = destination.Size / Screen.Size;
+        var margin = scale == Vector2.One ? 0 : 2;
+        Gl.ClearDepth(0);
+        foreach (var cover in covers)
+        {
+            // Only whole pixels, inside the cover.
+            var inside = cover.Intersection(area);
+            var min = new Vector2(MathF.Ceiling(inside.Min.X * scale.X), MathF.Ceiling(inside.Min.Y * scale.Y));
+            var max = new Vector2(MathF.Floor(inside.Max.X * scale.X), MathF.Floor(inside.Max.Y * scale.Y));
+            var pixels = Rect.Between(min + new Vector2(margin), max - new Vector2(margin));
+            if (max.X - min.X > 2 * margin && max.Y - min.Y > 2 * margin)
+            {
+                Gl.ClipTo(pixels);
+                Gl.Clear(Gl.DepthBit);
+            }
+        }
+
+        Gl.ClearDepth(1);
+        Gl.ClipTo(area == destination.Area ? null : area);
     }
 
     private void SetUniforms(Atmosphere? air, Light? sun)

@@ -152,6 +152,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheSceneIsNotDrawnWhereTheOverlayCoversIt()
+    {
+        Square(new(0, 0, 1), Red);
+        var overlay = Overlay.Current;
+        overlay.AddRect(null, new Rect(100, 100, 100, 100), Green);
+        overlay.AddCover(new Rect(100, 100, 100, 100));
+        var covered = Screen.Capture();
+        AssertNear(Green, covered.GetPixel(150, 150));
+        AssertNear(Red, covered.GetPixel(250, 150));
+
+        overlay.Clear();
+        var plain = Screen.Capture();
+        overlay.AddRect(null, new Rect(100, 100, 100, 100), Green);
+        Assert.Equal(Screen.Capture().Pixels, covered.Pixels);
+
+        // Nothing is drawn over this cover, so the background shows where the scene would have been: whole pixels
+        // within it, and only those.
+        overlay.Clear();
+        overlay.AddCover(new Rect(100.5f, 100, 99.5f, 100));
+        var hidden = Screen.Capture();
+        AssertNear(Blue, hidden.GetPixel(101, 150));
+        AssertNear(Blue, hidden.GetPixel(199, 199));
+        foreach (var (x, y) in new[] { (100, 150), (200, 150), (150, 99), (150, 200) })
+            AssertNear(plain.GetPixel(x, y), hidden.GetPixel(x, y));
+    }
+
+    [Fact]
     public void SmallPicturesShareOneCallButNotTheirEdgesAndShowTheirNewPixels()
     {
         var red = Texture.Paint("Red", 4, 4, (_, _) => Red);

@@ -61,4 +61,35 @@ public sealed class PictureTests
         Assert.Equal(new Vector4(1, 2, 3, 4), sprite.Border);
         Assert.Equal(new Vector2(width, width / 2), sprite.TextureAt(scale).Size);
     }
+
+    [Theory]
+    [InlineData("""<rect width="48" height="48" fill="#123"/>""", PictureFill.Opaque)]
+    [InlineData("""<path fill-rule="evenodd" d="M0 0h48v48H0z M8 8h32v32H8z"/>""", PictureFill.Clear)]
+    [InlineData("""<rect width="48" height="48" fill="#123" opacity=".5"/>""", PictureFill.Mixed)]
+    [InlineData("""<rect x="16" y="16" width="16" height="16"/>""", PictureFill.Mixed)]
+    // The hole ends where the middle does, and filtering blends in the texels beyond.
+    [InlineData("""<path fill-rule="evenodd" d="M0 0h48v48H0z M15 15h18v18H15z"/>""", PictureFill.Mixed)]
+    public void TheMiddleOfNineSlicesIsKnownToShowNothingOrToHideAll(string content, PictureFill fill)
+    {
+        var sprite = Sprite.FromSvg("Slices", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 48" data-border="16 16 16 16">{content}</svg>
+            """);
+        Assert.Equal(fill, sprite.MiddleOf(sprite.Texture));
+        Assert.Equal(fill, sprite.MiddleOf(sprite.TextureAt(2)));
+    }
+
+    [Fact]
+    public void TheMiddleOfNineSlicesIsReadAgainOnceItsPixelsChange()
+    {
+        var texture = Texture.Paint("Filled", 48, 48, (_, _) => Colour.White);
+        var sprite = new Sprite(texture, new Vector4(16));
+        Assert.Equal(PictureFill.Opaque, sprite.MiddleOf(texture));
+        Assert.Equal(PictureFill.Mixed, new Sprite(texture).MiddleOf(texture));
+
+        texture.SetPixel(24, 24, Colour.Clear);
+        texture.Apply();
+        Assert.Equal(PictureFill.Mixed, sprite.MiddleOf(texture));
+        var target = new RenderTarget(48, 48);
+        Assert.Equal(PictureFill.Mixed, new Sprite(target, new Vector4(16)).MiddleOf(target));
+    }
 }

@@ -13,6 +13,7 @@ public sealed class Overlay : EngineService
 
     private readonly List<OverlayVertex> vertices = [];
     private readonly List<OverlayBatch> batches = [];
+    private readonly List<Rect> covers = [];
 
     public static Overlay Current => Engine.Service<Overlay>();
 
@@ -26,6 +27,12 @@ public sealed class Overlay : EngineService
 
     /// <summary>From back to front.</summary>
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>
+    /// Upright rectangles, in window pixels, that some of the triangles paint wholly opaque: the cameras' picture
+    /// need not be drawn there.
+    /// </summary>
+    public ReadOnlySpan<Rect> Covers => CollectionsMarshal.AsSpan(covers);
 
     protected internal override int Order => int.MinValue;
 
@@ -63,6 +70,14 @@ public sealed class Overlay : EngineService
             new(area.Max, Vector2.One, tint),
             new(new(area.Max.X, area.Min.Y), Vector2.UnitX, tint));
 
+    /// <summary>Notes that triangles added to this frame paint all of <paramref name="area"/> opaque.</summary>
+    public void AddCover(Rect area)
+    {
+        var shown = Clip is { } clip ? area.Intersection(clip) : area;
+        if (!shown.IsEmpty)
+            covers.Add(shown);
+    }
+
     /// <summary>Makes the pixels of every picture that the batches show, on several cores at once.</summary>
     public void MakePictures()
     {
@@ -80,6 +95,7 @@ public sealed class Overlay : EngineService
     {
         vertices.Clear();
         batches.Clear();
+        covers.Clear();
         Depth = 0;
         Clip = null;
     }

@@ -21,10 +21,18 @@ public sealed partial class Image
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        var middle = Painter.ReadsPictures ? sprite.MiddleOf(texture) : PictureFill.Mixed;
         for (var row = 0; row < cuts.Length - 1; row++)
         {
             for (var column = 0; column < cuts.Length - 1; column++)
+            {
+                var isMiddle = row == 1 && column == 1;
+                if (isMiddle && middle == PictureFill.Clear)
+                    continue;
                 painter.AddRect(texture, Cell(cuts, column, row), Cell(uvs, column, row), Colour);
+                if (isMiddle && middle == PictureFill.Opaque)
+                    painter.AddCover(Cell(cuts, column, row), Colour);
+            }
         }
     }
 

@@ -59,6 +59,20 @@ internal sealed class Painter
             Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), colour));
     }
 
+    /// <summary>
+    /// Whether the pixels of pictures are to be read, to learn which parts need no drawing. A run without a window
+    /// never makes them.
+    /// </summary>
+    public static bool ReadsPictures => Screen.Device is not null;
+
+    /// <summary>Tells the overlay that an upright rectangle of the graphic paints all its pixels opaque.</summary>
+    public void AddCover(Rect area, Colour colour)
+    {
+        if (camera != null || colour.A * tint.A < 1f || toWorld.M12 != 0f || toWorld.M21 != 0f || area.IsEmpty)
+            return;
+        overlay.AddCover(Rect.Between(ToPixel(area.Min), ToPixel(area.Max)));
+    }
+
     private OverlayVertex Vertex(Corner corner, Colour colour) =>
         new(ToPixel(corner.Position), corner.Uv, colour * tint);
 

@@ -18,6 +18,8 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     private readonly PictureAtlas atlas = new();
     private readonly List<OverlayVertex> corners = [];
     private readonly OverlayRuns runs = new();
+    private readonly OverlayCulling culling = new();
+    private readonly List<OverlayVertex> shown = [];
 
     public void Draw(Overlay overlay, Framebuffer destination)
     {
@@ -65,21 +67,27 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         corners.Clear();
         runs.Clear();
         atlas.BeginFrame();
+        culling.Begin(overlay.Covers);
         foreach (var batch in overlay.Batches)
         {
             var batchCorners = overlay.Vertices.Slice(batch.Start, batch.Count);
             var sampling = SamplingFor(batch, batchCorners);
             var slot = sampling == Sampling.Sharp ? atlas.Find(batch.Texture, batchCorners) : null;
+            shown.Clear();
+            culling.Keep(batch, batchCorners, shown);
+            if (shown.Count == 0)
+                continue;
+
             if (slot is { } place)
             {
-                runs.Add(new OverlayRun(place.Page, null, batch.Clip, sampling, corners.Count, batch.Count));
-                foreach (var corner in batchCorners)
+                runs.Add(new OverlayRun(place.Page, null, batch.Clip, sampling, corners.Count, shown.Count));
+                foreach (var corner in shown)
                     corners.Add(corner.WithUv(place.Remap(corner.Uv)));
             }
             else
             {
-                runs.Add(new OverlayRun(null, batch.Texture, batch.Clip, sampling, corners.Count, batch.Count));
-                corners.AddRange(batchCorners);
+                runs.Add(new OverlayRun(null, batch.Texture, batch.Clip, sampling, corners.Count, shown.Count));
+                corners.AddRange(shown);
             }
         }
     }

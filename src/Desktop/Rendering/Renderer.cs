@@ -178,7 +178,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         overlay.Draw(Overlay.Current, screen);
     }
 
-    private void DrawCamera(Camera camera, Framebuffer destination, ReadOnlySpan<Rect> covers = default)
+    private void DrawCamera(Camera camera, Framebuffer destination, ReadOnlySpan<OverlayCover> covers = default)
     {
         var area = camera.PixelRectIn(destination.Size);
         if (!area.IsEmpty)

@@ -38,8 +38,8 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         rehearsal.Forget();
     }
 
-    /// <param name="covers">Window pixels that the overlay will paint opaque over this view.</param>
-    public void Draw(in View newView, Framebuffer destination, Rect area, ReadOnlySpan<Rect> covers = default)
+    /// <param name="covers">Where the overlay will paint opaque over this view.</param>
+    public void Draw(in View newView, Framebuffer destination, Rect area, ReadOnlySpan<OverlayCover> covers = default)
     {
         var scenery = Scenery.Current;
         view = newView;
@@ -71,7 +71,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     /// Makes the covered pixels nearer than anything in the view, so that the driver skips the shading of all that
     /// would be drawn there. A smaller picture, stretched over the window, keeps a margin, which its filter reaches.
     /// </summary>
-    private static void HideCovered(ReadOnlySpan<Rect> covers, Framebuffer destination, Rect area)
+    private static void HideCovered(ReadOnlySpan<OverlayCover> covers, Framebuffer destination, Rect area)
     {
         var scale = destination.Size / Screen.Size;
         var margin = scale == Vector2.One ? 0 : 2;
@@ -79,7 +79,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         foreach (var cover in covers)
         {
             // Only whole pixels, inside the cover.
-            var inside = cover.Intersection(area);
+            var inside = cover.Area.Intersection(area);
             var min = new Vector2(MathF.Ceiling(inside.Min.X * scale.X), MathF.Ceiling(inside.Min.Y * scale.Y));
             var max = new Vector2(MathF.Floor(inside.Max.X * scale.X), MathF.Floor(inside.Max.Y * scale.Y));
             var pixels = Rect.Between(min + new Vector2(margin), max - new Vector2(margin));

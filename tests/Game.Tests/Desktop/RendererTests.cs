@@ -157,7 +157,7 @@ public sealed class RendererTests : IDisposable
         Square(new(0, 0, 1), Red);
         var overlay = Overlay.Current;
         overlay.AddRect(null, new Rect(100, 100, 100, 100), Green);
-        overlay.AddCover(new Rect(100, 100, 100, 100));
+        overlay.AddCover(new Rect(100, 100, 100, 100), 0);
         var covered = Screen.Capture();
         AssertNear(Green, covered.GetPixel(150, 150));
         AssertNear(Red, covered.GetPixel(250, 150));
@@ -170,11 +170,50 @@ public sealed class RendererTests : IDisposable
         // Nothing is drawn over this cover, so the background shows where the scene would have been: whole pixels
         // within it, and only those.
         overlay.Clear();
-        overlay.AddCover(new Rect(100.5f, 100, 99.5f, 100));
+        overlay.AddCover(new Rect(100.5f, 100, 99.5f, 100), 0);
         var hidden = Screen.Capture();
         AssertNear(Blue, hidden.GetPixel(101, 150));
         AssertNear(Blue, hidden.GetPixel(199, 199));
         foreach (var (x, y) in new[] { (100, 150), (200, 150), (150, 99), (150, 200) })
+            AssertNear(plain.GetPixel(x, y), hidden.GetPixel(x, y));
+    }
+
+    [Fact]
+    public void TheOverlayLeavesOutOnlyWhatALaterCoverHides()
+    {
+        var green = Texture.Paint("Green", 4, 4, (_, _) => Green);
+        var overlay = Overlay.Current;
+        void Draw(bool covers)
+        {
+            overlay.Clear();
+            overlay.AddRect(null, Screen.Area, Red);
+            overlay.AddRect(green, new Rect(120, 120, 40, 40), Colour.White);
+            overlay.AddRect(null, new Rect(50, 50, 300, 300), Colour.Black.WithAlpha(0.5f));
+            var start = overlay.Vertices.Length;
+            overlay.AddRect(null, new Rect(100.5f, 100, 99.5f, 100), Colour.White);
+            if (covers)
+                overlay.AddCover(new Rect(100.5f, 100, 99.5f, 100), start);
+        }
+
+        Draw(covers: false);
+        var plain = Screen.Capture();
+        Draw(covers: true);
+        Assert.Equal(plain.Pixels, Screen.Capture().Pixels);
+
+        // Over a cover that nothing paints, what was left out shows: the background, in whole pixels of the cover.
+        // What is drawn after it stays, at a greater depth even if it was added before.
+        Draw(covers: false);
+        overlay.Depth = 1;
+        overlay.AddRect(green, new Rect(170, 170, 10, 10), Colour.White);
+        overlay.Depth = 0;
+        overlay.AddCover(new Rect(100.5f, 100, 99.5f, 100), overlay.Vertices.Length);
+        overlay.AddRect(green, new Rect(150, 110, 10, 10), Colour.White);
+        var hidden = Screen.Capture();
+        foreach (var (x, y) in new[] { (101, 100), (140, 140), (199, 199) })
+            AssertNear(Blue, hidden.GetPixel(x, y));
+        foreach (var (x, y) in new[] { (175, 175), (155, 115) })
+            AssertNear(Green, hidden.GetPixel(x, y));
+        foreach (var (x, y) in new[] { (100, 150), (200, 150), (150, 99), (150, 200), (40, 40) })
             AssertNear(plain.GetPixel(x, y), hidden.GetPixel(x, y));
     }
 

@@ -24,7 +24,7 @@ public sealed class PaintingTests : IDisposable
         bench.Run();
         Assert.Equal(
             [new Rect(10, 20, 100, 50), new Rect(800, 20, 100, 50), new Rect(850, 30, 50, 20)],
-            Overlay.Current.Covers.ToArray());
+            Areas());
     }
 
     [Fact]
@@ -34,12 +34,12 @@ public sealed class PaintingTests : IDisposable
         box.Sprite = Sliced("""<path fill-rule="evenodd" d="M0 0h48v48H0z M8 8h32v32H8z"/>""");
         bench.Run();
         Assert.Equal(8 * 6, Overlay.Current.Vertices.Length);
-        Assert.Empty(Overlay.Current.Covers.ToArray());
+        Assert.Empty(Areas());
 
         box.Sprite = Sliced("""<rect width="48" height="48"/>""");
         bench.Run();
         Assert.Equal(9 * 6, Overlay.Current.Vertices.Length);
-        Assert.Equal([new Rect(16, 16, 168, 68)], Overlay.Current.Covers.ToArray());
+        Assert.Equal([new Rect(16, 16, 168, 68)], Areas());
 
         // Without a window no picture is read, and all is drawn.
         Screen.Device = null;
@@ -47,6 +47,8 @@ public sealed class PaintingTests : IDisposable
         bench.Run();
         Assert.Equal(9 * 6, Overlay.Current.Vertices.Length);
     }
+
+    private static Rect[] Areas() => [.. Overlay.Current.Covers.ToArray().Select(cover => cover.Area)];
 
     private static Sprite Sliced(string content) => Sprite.FromSvg("Slices", $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 48" data-border="16 16 16 16">{content}</svg>

@@ -13,7 +13,7 @@ public sealed class Overlay : EngineService
 
     private readonly List<OverlayVertex> vertices = [];
     private readonly List<OverlayBatch> batches = [];
-    private readonly List<Rect> covers = [];
+    private readonly List<OverlayCover> covers = [];
 
     public static Overlay Current => Engine.Service<Overlay>();
 
@@ -29,10 +29,10 @@ public sealed class Overlay : EngineService
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>
-    /// Upright rectangles, in window pixels, that some of the triangles paint wholly opaque: the cameras' picture
-    /// need not be drawn there.
+    /// Where some of the triangles paint wholly opaque: neither the cameras' picture nor what the overlay draws before
+    /// them need be drawn there.
     /// </summary>
-    public ReadOnlySpan<Rect> Covers => CollectionsMarshal.AsSpan(covers);
+    public ReadOnlySpan<OverlayCover> Covers => CollectionsMarshal.AsSpan(covers);
 
     protected internal override int Order => int.MinValue;
 
@@ -70,12 +70,15 @@ public sealed class Overlay : EngineService
             new(area.Max, Vector2.One, tint),
             new(new(area.Max.X, area.Min.Y), Vector2.UnitX, tint));
 
-    /// <summary>Notes that triangles added to this frame paint all of <paramref name="area"/> opaque.</summary>
-    public void AddCover(Rect area)
+    /// <summary>
+    /// Notes that the triangles added from corner <paramref name="start"/> on, at this depth and clip, paint all of
+    /// <paramref name="area"/> opaque.
+    /// </summary>
+    public void AddCover(Rect area, int start)
     {
         var shown = Clip is { } clip ? area.Intersection(clip) : area;
         if (!shown.IsEmpty)
-            covers.Add(shown);
+            covers.Add(new OverlayCover(shown, Depth, start));
     }
 
     /// <summary>Makes the pixels of every picture that the batches show, on several cores at once.</summary>

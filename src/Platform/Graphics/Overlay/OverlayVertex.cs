@@ -23,4 +23,7 @@ public readonly struct OverlayVertex
 
     /// <summary>The same corner, reading its picture at another place.</summary>
     public OverlayVertex WithUv(Vector2 uv) => new(Position, uv, Colour);
+
+    /// <summary>A corner of the same colour elsewhere.</summary>
+    public OverlayVertex MovedTo(Vector2 position, Vector2 uv) => new(position, uv, Colour);
 }

@@ -29,9 +29,8 @@ public sealed partial class Image
                 var isMiddle = row == 1 && column == 1;
                 if (isMiddle && middle == PictureFill.Clear)
                     continue;
-                painter.AddRect(texture, Cell(cuts, column, row), Cell(uvs, column, row), Colour);
-                if (isMiddle && middle == PictureFill.Opaque)
-                    painter.AddCover(Cell(cuts, column, row), Colour);
+                var isOpaque = isMiddle && middle == PictureFill.Opaque;
+                painter.AddRect(texture, Cell(cuts, column, row), Cell(uvs, column, row), Colour, isOpaque);
             }
         }
     }

@@ -42,14 +42,7 @@ public sealed partial class Image : Graphic
         else if (Sprite != null && Sprite.Border != Vector4.Zero)
             PaintSliced(painter, Sprite, shown);
         else
-            PaintWhole(painter, area, shown, part);
-    }
-
-    private void PaintWhole(Painter painter, Rect area, Rect shown, Rect part)
-    {
-        painter.AddRect(TextureFor(painter, area), shown, part, Colour);
-        if (Sprite == null)
-            painter.AddCover(shown, Colour);
+            painter.AddRect(TextureFor(painter, area), shown, part, Colour, isOpaque: Sprite == null);
     }
 
     private Rect FilledPart() => Fill switch

@@ -47,16 +47,22 @@ internal sealed class Painter
     public void AddTriangle(Texture? texture, Corner a, Corner b, Corner c, Colour colour) =>
         overlay.AddTriangle(texture, Vertex(a, colour), Vertex(b, colour), Vertex(c, colour));
 
-    public void AddRect(Texture? texture, Rect area, Rect uv, Colour colour)
+    /// <param name="isOpaque">Whether the picture is opaque all over, so that it hides what lies behind.</param>
+    public void AddRect(Texture? texture, Rect area, Rect uv, Colour colour, bool isOpaque = false)
     {
         if (area.IsEmpty)
             return;
+        var start = overlay.Vertices.Length;
         overlay.AddQuad(
             texture,
             Vertex(new(area.Min, uv.Min), colour),
             Vertex(new(new(area.X, area.Max.Y), new(uv.X, uv.Max.Y)), colour),
             Vertex(new(area.Max, uv.Max), colour),
             Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), colour));
+
+        // Only upright and unfaded on the screen is it sure to cover every pixel that it reaches.
+        if (isOpaque && camera == null && colour.A * tint.A >= 1f && toWorld.M12 == 0f && toWorld.M21 == 0f)
+            overlay.AddCover(Rect.Between(ToPixel(area.Min), ToPixel(area.Max)), start);
     }
 
     /// <summary>
@@ -64,14 +70,6 @@ internal sealed class Painter
     /// never makes them.
     /// </summary>
     public static bool ReadsPictures => Screen.Device is not null;
-
-    /// <summary>Tells the overlay that an upright rectangle of the graphic paints all its pixels opaque.</summary>
-    public void AddCover(Rect area, Colour colour)
-    {
-        if (camera != null || colour.A * tint.A < 1f || toWorld.M12 != 0f || toWorld.M21 != 0f || area.IsEmpty)
-            return;
-        overlay.AddCover(Rect.Between(ToPixel(area.Min), ToPixel(area.Max)));
-    }
 
     private OverlayVertex Vertex(Corner corner, Colour colour) =>
         new(ToPixel(corner.Position), corner.Uv, colour * tint);

@@ -14,17 +14,6 @@ namespace Kerbjumper.Desktop;
 /// <summary>The game as a player runs it: in a window, on the wall clock, until it is closed.</summary>
 internal sealed class DesktopGame : IDisposable
 {
-    private const int SlowestDisplayRate = 60;
-    private const int FastestDisplayRate = 240;
-    private const int UnattendedRate = 30;
-
-    /// <summary>
-    /// Where the processor draws the pictures, each frame of a menu costs it what a graphics card would do: menus,
-    /// whose scenes move slowly, are drawn at this rate, and the game at the display's.
-    /// </summary>
-    private const int MenuRateOnProcessor = 30;
-    private const float SecondsUntilUnattended = 20;
-    private const int MinimisedRate = 10;
     private const string CompiledMethodsFile = "launch.methods";
 
     private readonly Engine engine;
@@ -42,14 +31,15 @@ internal sealed class DesktopGame : IDisposable
     {
         this.engine = engine;
         this.window = window;
-        displayRate = Math.Clamp(window.RefreshRate, SlowestDisplayRate, FastestDisplayRate);
+        displayRate = FrameRates.OfDisplay(window.RefreshRate);
     }
 
-    private int FrameRate =>
-        Application.IsSuspended ? MinimisedRate
-        : !Application.HasFocus || InputQueue.Current.IdleSeconds >= SecondsUntilUnattended ? UnattendedRate
-        : window.DrawsOnProcessor && IsMenu ? MenuRateOnProcessor
-        : displayRate;
+    private int FrameRate => FrameRates.Choose(
+        displayRate,
+        isMinimised: Application.IsSuspended,
+        hasFocus: Application.HasFocus,
+        idleSeconds: InputQueue.Current.IdleSeconds,
+        isMenuOnProcessor: window.DrawsOnProcessor && IsMenu);
 
     private bool IsMenu => engine.Options.PlayScenes is { } played && !played.Contains(Stage.Active.Name);
 

@@ -11,6 +11,9 @@ internal static class PhotoPreview
 {
     private const float Border = 14;
 
+    /// <summary>A wide photo fills its width, a narrow one its height.</summary>
+    private static readonly Vector2 PhotoRoom = new(800, 450);
+
     public static MobileScreenshotAutoShow Build()
     {
         var preview = new MobileScreenshotAutoShow
@@ -25,8 +28,9 @@ internal static class PhotoPreview
             animationSaveInitPosition = Ui.Group("Take-off").Place(Anchor.Centre, 60, -20).Frame,
         };
         preview.animationRoot = Ui.Box("Print", Colour.White)
-            .Place(Anchor.Centre, 0, 14, 800 + 2 * Border, 450 + 2 * Border)
+            .Place(Anchor.Centre, 0, 14, PhotoRoom.X + 2 * Border, PhotoRoom.Y + 2 * Border)
             .Holding(Ui.Picture("Mount").Tinted(Palette.Ink).Fill(Border).Holding(preview.showElement.Object.Fill()))
+            .With(new PrintShape { photo = preview.showElement.image, room = PhotoRoom, border = Border })
             .Frame;
 
         SceneObject[] controls =

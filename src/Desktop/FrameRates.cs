@@ -11,6 +11,9 @@ internal static class FrameRates
     /// </summary>
     private const int MenuRateOnProcessor = 30;
 
+    /// <summary>A menu that nobody watches, and that the processor draws, is hardly drawn at all.</summary>
+    private const int UnattendedMenuRateOnProcessor = 10;
+
     private const float SecondsUntilUnattended = 20;
     private const int MinimisedRate = 10;
 
@@ -25,7 +28,8 @@ internal static class FrameRates
     public static int Choose(
         int displayRate, bool isMinimised, bool hasFocus, float idleSeconds, bool isMenuOnProcessor) =>
         isMinimised ? MinimisedRate
-        : !hasFocus || idleSeconds >= SecondsUntilUnattended ? UnattendedRate
+        : !hasFocus || idleSeconds >= SecondsUntilUnattended
+            ? isMenuOnProcessor ? UnattendedMenuRateOnProcessor : UnattendedRate
         : isMenuOnProcessor ? MenuRateOnProcessor
         : displayRate;
 }

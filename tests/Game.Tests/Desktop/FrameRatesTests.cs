@@ -13,6 +13,9 @@ public sealed class FrameRatesTests
     // Nobody watching: unattended for 20 s, or the window in the background.
     [InlineData(false, true, 20f, false, 30)]
     [InlineData(false, false, 0f, false, 30)]
+    // ... and the processor draws a menu: it changes little, and nobody is looking.
+    [InlineData(false, true, 20f, true, 10)]
+    [InlineData(false, false, 0f, true, 10)]
     // Minimised, whatever else holds.
     [InlineData(true, true, 0f, false, 10)]
     [InlineData(true, false, 60f, true, 10)]

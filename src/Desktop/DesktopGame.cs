@@ -8,6 +8,7 @@ using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Physics;
 using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Storage;
+using Kerbjumper.Platform.Video;
 
 namespace Kerbjumper.Desktop;
 
@@ -38,7 +39,7 @@ internal sealed class DesktopGame : IDisposable
         displayRate,
         isMinimised: Application.IsSuspended,
         hasFocus: Application.HasFocus,
-        idleSeconds: InputQueue.Current.IdleSeconds,
+        idleSeconds: engine.Find<VideoSession>()?.IsShowing == true ? 0 : InputQueue.Current.IdleSeconds,
         isMenuOnProcessor: window.DrawsOnProcessor && IsMenu);
 
     private bool IsMenu => engine.Options.PlayScenes is { } played && !played.Contains(Stage.Active.Name);

@@ -110,6 +110,7 @@ public sealed class VideoPlayer : Script
         }
         else if (decoder?.Format is { } format && !IsPaused)
         {
+            Engine.Service<VideoSession>().NoteShown();
             ShowDueFrames(decoder, format);
             if (Texture != null && decoder != null)
                 QueueSound(decoder.Sound);

@@ -3,8 +3,13 @@ namespace Kerbjumper.Platform.Video;
 /// <summary>What all of an engine's video players share.</summary>
 public sealed class VideoSession : EngineService
 {
+    private int lastShownFrame = int.MinValue;
+
     /// <summary>How long a frame waits for a decoder. Only a host whose frames outrun the clock sets it.</summary>
     public TimeSpan Patience { get; set; }
+
+    /// <summary>Whether a video moved on in this frame or the last, so that somebody may be watching it.</summary>
+    public bool IsShowing => lastShownFrame >= Clock.Frame - 1;
 
     internal bool IsToolMissing { get; private set; }
 
@@ -16,4 +21,6 @@ public sealed class VideoSession : EngineService
             Log.Warning("Videos are not shown, because ffmpeg is not installed.");
         IsToolMissing |= isToolMissing;
     }
+
+    internal void NoteShown() => lastShownFrame = Clock.Frame;
 }

@@ -46,6 +46,28 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_player_counts_as_watching_only_while_a_video_moves_on()
+    {
+        var session = Engine.Service<VideoSession>();
+        Assert.False(session.IsShowing);
+
+        Play("file:///" + ClipPath, frames: 10);
+        Assert.True(session.IsShowing);
+
+        player.Pause();
+        Step(frames: 2);
+        Assert.False(session.IsShowing);
+
+        player.Play();
+        Step(frames: 1);
+        Assert.True(session.IsShowing);
+
+        Step(frames: 60);
+        Assert.False(player.IsPlaying);
+        Assert.False(session.IsShowing);
+    }
+
+    [Fact]
     public void A_playlist_in_disguise_is_not_followed()
     {
         var disguised = Path.Join(folder, "list.mp4");
@@ -60,6 +82,11 @@ public sealed class VideoPlayerTests : IDisposable
     {
         player.Url = url;
         player.Play();
+        Step(frames);
+    }
+
+    private void Step(int frames)
+    {
         for (var frame = 0; frame < frames; frame++)
             engine.Step(1 / 60f);
     }

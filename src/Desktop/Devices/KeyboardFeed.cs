@@ -25,8 +25,17 @@ internal sealed class KeyboardFeed
                 input.Release(key);
             held.Add(pressed);
             input.Press(key);
-            if (key == Key.Backspace)
-                input.Type('\b');
+        }
+
+        // Before the releases, which the queue may hold back for a frame: text typed just ahead of Enter must reach
+        // the field in the frame in which Enter ends its editing. A first press of Backspace is a press of the key;
+        // only its repeats are typed.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            input.Type('\b');
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+        {
+            if (letter <= char.MaxValue)
+                input.Type((char)letter);
         }
 
         for (var index = held.Count - 1; index >= 0; index--)
@@ -36,14 +45,6 @@ internal sealed class KeyboardFeed
 
             input.Release(Keys[held[index]]);
             held.RemoveAt(index);
-        }
-
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            input.Type('\b');
-        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
-        {
-            if (letter <= char.MaxValue)
-                input.Type((char)letter);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Kerbjumper.Content.Photos;
 
 /// <summary>
 /// Shapes a print round the photo that it shows, within the room it has, so that a photo taken in a window of any
-/// shape fills it up to the border.
+/// shape fills it up to the border. Without a picture to show, the print takes the whole room.
 /// </summary>
 internal sealed class PrintShape : Script
 {
@@ -16,15 +16,17 @@ internal sealed class PrintShape : Script
     /// <summary>The white round the photo, on each side.</summary>
     public float border;
 
-    private Vector2 shaped;
+    private Vector2? shaped;
 
     protected override void OnLateFrame()
     {
-        if (photo?.Sprite?.Size is not { X: > 0, Y: > 0 } size || size == shaped)
+        var size = photo?.Sprite?.Size is { X: > 0, Y: > 0 } picture
+            ? picture * MathF.Min(room.X / picture.X, room.Y / picture.Y)
+            : room;
+        if (size == shaped)
             return;
 
         shaped = size;
-        var scale = MathF.Min(room.X / size.X, room.Y / size.Y);
-        Object.Require<Frame>().Size = size * scale + new Vector2(2 * border);
+        Object.Require<Frame>().Size = size + new Vector2(2 * border);
     }
 }

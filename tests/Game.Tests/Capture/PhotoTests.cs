@@ -68,6 +68,25 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Theory]
+    [InlineData(640, 360, 828, 478)]
+    [InlineData(300, 600, 250, 478)]
+    [InlineData(1200, 48, 828, 60)]
+    public void ThePrintTakesItsPhotosShapeAndTheWholeRoomWhenThePictureIsMissing(
+        int screenWidth, int screenHeight, float printWidth, float printHeight)
+    {
+        Screen.Size = new Vector2(screenWidth, screenHeight);
+        Manager.GetScreenshot(Camera.Main, null);
+        game.Step();
+        var print = game.Find("Print").Frame;
+        Assert.Equal(printWidth, print.Width, tolerance: 0.01f);
+        Assert.Equal(printHeight, print.Height, tolerance: 0.01f);
+
+        Manager.screenshotAutoShow.ShowWithCheck(new ScreenshotData(Folder + "gone.jpg"));
+        game.Step();
+        Assert.Equal(new Vector2(828, 478), print.Size);
+    }
+
+    [Theory]
     [InlineData("png/a.jpg", 0xFF)]
     [InlineData("a.png", 0x89)]
     public void TheExtensionPicksTheFormat(string name, byte firstByte)

@@ -33,6 +33,15 @@ public sealed class LevelPlayTests
     }
 
     [Fact]
+    public void RefusesToDriveBothLinesAtOnce()
+    {
+        using var game = new GameRig();
+        Autopilot.Open(game, new RunRequest(1));
+        var refusal = Assert.Throws<RigException>(() => new Autopilot(game, RouteLine.Both));
+        Assert.Contains("not both", refusal.Message);
+    }
+
+    [Fact]
     public void ComesBackFromAFallAndResetsByKeyOutOfATrap()
     {
         using var game = new GameRig();

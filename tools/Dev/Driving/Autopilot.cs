@@ -28,6 +28,9 @@ public sealed partial class Autopilot
     /// <summary>Runs the rig to the hand-over, and takes the wheel.</summary>
     public Autopilot(GameRig game, RouteLine line = RouteLine.Rich)
     {
+        // The points of both lines together zigzag from one line to the other.
+        if (line == RouteLine.Both)
+            throw new RigException("The autopilot drives the plain line or the rich one, not both.");
         this.game = game;
         rule = game.Find<CarParkGameRule>();
         game.Until(() => rule.gameState == CarParkGameRule.GameState.running);

@@ -22,6 +22,7 @@ internal static class DriveCommand
     private static readonly Option<RouteLine> Line = new("--line")
     {
         Description = "The plain, safe line or the rich one that scores.",
+        HelpName = "plain|rich",
         DefaultValueFactory = _ => RouteLine.Rich,
     };
 

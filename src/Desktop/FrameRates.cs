@@ -11,7 +11,7 @@ internal static class FrameRates
     /// </summary>
     private const int MenuRateOnProcessor = 30;
 
-    /// <summary>A menu that nobody watches, and that the processor draws, is hardly drawn at all.</summary>
+    /// <summary>A menu that nobody watches, drawn by the processor, is drawn as seldom as a minimised game.</summary>
     private const int UnattendedMenuRateOnProcessor = 10;
 
     private const float SecondsUntilUnattended = 20;

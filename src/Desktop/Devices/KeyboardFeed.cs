@@ -6,18 +6,18 @@ namespace Kerbjumper.Desktop.Devices;
 /// <summary>
 /// Passes the keyboard on to the input queue, with the presses that begin and end between two frames.
 /// </summary>
-internal sealed class KeyboardFeed
+internal sealed class KeyboardFeed(IKeyboardSource? source = null)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
+    private readonly IKeyboardSource keyboard = source ?? new WindowKeyboard();
     private readonly List<KeyboardKey> held = [];
 
     public void Feed(InputQueue input)
     {
         // Comparing states would miss a quick tap; the window library's queue of presses does not.
-        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
+        for (KeyboardKey pressed; (pressed = keyboard.NextPress()) != KeyboardKey.Null;)
         {
-            var pressed = (KeyboardKey)code;
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
 
@@ -30,9 +30,9 @@ internal sealed class KeyboardFeed
         // Before the releases, which the queue may hold back for a frame: text typed just ahead of Enter must reach
         // the field in the frame in which Enter ends its editing. A first press of Backspace is a press of the key;
         // only its repeats are typed.
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        if (keyboard.IsBackspaceRepeated())
             input.Type('\b');
-        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+        for (int letter; (letter = keyboard.NextLetter()) != 0;)
         {
             if (letter <= char.MaxValue)
                 input.Type((char)letter);
@@ -40,7 +40,7 @@ internal sealed class KeyboardFeed
 
         for (var index = held.Count - 1; index >= 0; index--)
         {
-            if (Raylib.IsKeyDown(held[index]))
+            if (keyboard.IsDown(held[index]))
                 continue;
 
             input.Release(Keys[held[index]]);

@@ -23,6 +23,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     private WorldRenderer? world;
     private Backdrop? backdrop;
     private Scene? drawnScene;
+    private long compilerPagesDueAt;
 
     /// <param name="beforeDrawingOnWindow">
     /// Called before a frame first draws on the window, which may still hold the picture before. Shadows and the
@@ -75,6 +76,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         store.EndFrame();
         if (isNewScene)
             ClearAwayLastScene();
+        else if (Environment.TickCount64 >= compilerPagesDueAt)
+            LetGoOfCompilerPages();
         CountHeldCopies();
     }
 
@@ -136,7 +139,19 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     {
         if (drawnScene is not null)
             CollectGarbage();
+        LetGoOfCompilerPages();
         drawnScene = Stage.Active;
+    }
+
+    /// <summary>
+    /// The driver compiles whenever a draw first needs a variant of a shader, and so brings back pages of its compiler
+    /// at any time; letting go of them takes a few microseconds.
+    /// </summary>
+    private void LetGoOfCompilerPages()
+    {
+        const int Interval = 1_000;
+        ShaderCompilerCode.LetGoOfPages();
+        compilerPagesDueAt = Environment.TickCount64 + Interval;
     }
 
     /// <summary>Frees the garbage, the device's copies of what it held, and the emptied pages of the C heap.</summary>

@@ -9,23 +9,27 @@ namespace Kerbjumper.Desktop.Devices;
 /// only compiles now and then. The game lets go of those pages from time to time: they stay in the system's cache of
 /// the file, and what a later shader needs comes back from there.
 /// </summary>
-internal static partial class ShaderCompilerCode
+internal sealed partial class ShaderCompilerCode
 {
     private const string CompilerFilePrefix = "libLLVM";
     private const int DontNeed = 4;
 
-    private static bool isUnavailable = !OperatingSystem.IsLinux();
-    private static (nint Start, nuint Length)[]? compiler;
+    private bool isUnavailable = !OperatingSystem.IsLinux();
+    private (nint Start, nuint Length)[]? compiler;
 
-    /// <summary>Elsewhere than on Linux, or with a driver that has no such compiler, it does nothing.</summary>
-    public static void LetGoOfPages()
+    /// <summary>
+    /// Elsewhere than on Linux, or with a driver that has no such compiler, it does nothing. It must be called only
+    /// while the graphics context that loaded the driver is open, as the library stays where it was loaded until then:
+    /// it is looked for once, at the first call.
+    /// </summary>
+    public void LetGoOfPages()
     {
         if (isUnavailable)
             return;
 
         try
         {
-            compiler ??= FindCompiler();
+            compiler ??= UnchangedMappings(File.ReadLines("/proc/self/smaps")).ToArray();
             isUnavailable = compiler.Length == 0;
             foreach (var (start, length) in compiler)
                 madvise(start, length, DontNeed);
@@ -36,13 +40,6 @@ internal static partial class ShaderCompilerCode
             isUnavailable = true;
         }
     }
-
-    /// <summary>
-    /// A library stays where it was loaded: it is looked for once, after the driver has drawn, and a driver without
-    /// it is not looked at again.
-    /// </summary>
-    private static (nint Start, nuint Length)[] FindCompiler() =>
-        UnchangedMappings(File.ReadLines("/proc/self/smaps")).ToArray();
 
     /// <summary>
     /// The compiler's mappings that can't be written and never were, so that each page is still the file's own and

@@ -16,6 +16,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     private readonly Quality quality = Quality.OfThisDevice();
     private readonly GpuStore store = new();
+    private readonly ShaderCompilerCode shaderCompiler = new();
     private readonly OverlayPainter overlay;
     private readonly ImagePassPainter passes;
     private readonly Action? beforeDrawingOnWindow;
@@ -150,7 +151,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     private void LetGoOfCompilerPages()
     {
         const int Interval = 1_000;
-        ShaderCompilerCode.LetGoOfPages();
+        shaderCompiler.LetGoOfPages();
         compilerPagesDueAt = Environment.TickCount64 + Interval;
     }
 

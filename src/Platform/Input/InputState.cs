@@ -43,6 +43,9 @@ internal sealed class InputState
     {
         switch (next.Kind)
         {
+            case InputEventKind.Press when next.Key == Key.Backspace && Typed.Count > 0:
+                // A field deletes before it adds this frame's letters, so it must not see a later Backspace yet.
+                return false;
             case InputEventKind.Press or InputEventKind.Release:
                 return TrySet(next.Key, next.Kind == InputEventKind.Press);
             case InputEventKind.PointerMove:

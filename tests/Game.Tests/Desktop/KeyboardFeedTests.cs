@@ -38,6 +38,17 @@ public sealed class KeyboardFeedTests : IDisposable
         Assert.Equal("\b", Keyboard.Typed.ToString());
     }
 
+    [Fact]
+    public void ABackspaceBetweenLettersOfOneFrameWaitsForTheLettersBeforeIt()
+    {
+        keys.Frame(presses: [KeyboardKey.A, KeyboardKey.Backspace, KeyboardKey.B], letters: "ab");
+        Step();
+        Assert.Equal(("a", false), (Keyboard.Typed.ToString(), Keyboard.WasPressed(Key.Backspace)));
+
+        Step();
+        Assert.Equal(("b", true), (Keyboard.Typed.ToString(), Keyboard.WasPressed(Key.Backspace)));
+    }
+
     private void Step()
     {
         feed.Feed(InputQueue.Current);

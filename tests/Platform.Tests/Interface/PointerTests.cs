@@ -103,6 +103,25 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AFieldTakesBackspacesAndLettersInTheirOrderWithinOneFrame()
+    {
+        var field = bench.Box(600, 100, 200, 40).Add(new TextField());
+        bench.Click(610, 110);
+        var input = InputQueue.Current;
+        input.Type('k');
+        input.Type('e');
+        input.Press(Key.Backspace);
+        input.Release(Key.Backspace);
+        input.Type('x');
+        input.Press(Key.Backspace);
+        input.Release(Key.Backspace);
+        input.Press(Key.Backspace);
+        input.Type('b');
+        bench.Run();
+        Assert.Equal("b", field.Text);
+    }
+
+    [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {
         var group = panel.Add<ToggleGroup>();

@@ -120,6 +120,25 @@ public sealed class GarageTests : GarageVisit
     }
 
     [Fact]
+    public void EachNotchOfTheWheelStepsTheCarouselByOneCar()
+    {
+        Enter();
+        var carousel = Screen.buyCarScroller;
+        var first = Screen.nowCar;
+        var visited = new List<int>();
+        foreach (var notches in new[] { -1, -1, 1, 1, 1 })
+        {
+            Rig.Scroll("Cars", notches);
+            Rig.Until(() => !carousel.IsMoving);
+            visited.Add(Screen.nowCar);
+        }
+
+        var count = Screen.cars.Count;
+        int[] expected = [first + 1, first + 2, first + 1, first, first - 1];
+        Assert.Equal(expected.Select(car => (car + count) % count), visited);
+    }
+
+    [Fact]
     public void ADragBesideTheCarTurnsTheViewButNeverBelowTheFloor()
     {
         Enter();

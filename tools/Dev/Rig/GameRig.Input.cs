@@ -73,6 +73,14 @@ public sealed partial class GameRig
         Release();
     }
 
+    /// <summary>Turns the mouse wheel over the middle of an element; positive is away from the player.</summary>
+    public void Scroll(string path, float notches)
+    {
+        InputQueue.Current.MovePointer(RequireReachable(path).Frame.WorldRect.Centre);
+        InputQueue.Current.Scroll(notches);
+        DeliverInput();
+    }
+
     /// <summary>Presses and releases a key.</summary>
     public void Tap(Key key)
     {

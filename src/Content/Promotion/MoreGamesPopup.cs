@@ -108,6 +108,7 @@ internal static class MoreGamesPopup
         };
         return Ui.Group("Carousel").Fill()
             .With(new Image { Colour = Colour.Clear }, new Mask(), list.scrollRect, list, pages, pager)
+            .With(new PageWheel { pages = pages })
             .Holding(content);
     }
 

@@ -181,6 +181,22 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void EachNotchOfTheWheelTurnsOnePage()
+    {
+        StorePhotos(3);
+        game.Click("Photos");
+        var counters = new List<string>();
+        foreach (var notches in new[] { -1, 1, 1 })
+        {
+            game.Scroll("Window", notches);
+            game.Wait(0.3f);
+            counters.Add(Gallery.pageIndexText!.Text);
+        }
+
+        Assert.Equal(["2 / 3", "1 / 3", "3 / 3"], counters);
+    }
+
+    [Fact]
     public void WithoutItsLoopTheGalleryStopsAtBothEnds()
     {
         StorePhotos(3);

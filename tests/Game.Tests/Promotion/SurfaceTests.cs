@@ -65,7 +65,7 @@ public sealed class SurfaceTests : ServedGame
     }
 
     [Fact]
-    public void A_flick_turns_the_carousel_which_also_turns_by_itself()
+    public void A_flick_or_the_wheel_turns_the_carousel_which_also_turns_by_itself()
     {
         OpenTitle();
         Game.ClickWhenReady("More games");
@@ -80,6 +80,10 @@ public sealed class SurfaceTests : ServedGame
         Assert.Equal((1, pages.pageOffset), (pages.nowPage, pages.nowValue));
         Assert.Empty(Opened);
         Game.Until(() => pages.nowPage == 0, patience: 7);
+
+        Game.Scroll("Carousel", -1);
+        Game.Wait(1);
+        Assert.Equal(1, pages.nowPage);
     }
 
     [Fact]

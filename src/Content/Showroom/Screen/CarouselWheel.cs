@@ -1,29 +1,31 @@
+using Kerbjumper.Content.Kit;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Content.Showroom;
 
-/// <summary>
-/// Steps a carousel by one cell a notch of the mouse wheel, as a tap on the cell beside the chosen one would.
-/// </summary>
-internal sealed class CarouselWheel : Script, IWheelHandler
+/// <summary>Steps a carousel by the mouse wheel, as a tap on the cell beside the one in the middle would.</summary>
+internal sealed class CarouselWheel : WheelSteps
 {
     public RecyclingScroller scroller = null!;
+    public int cellsInView;
 
-    /// <summary>What a tap on a cell does.</summary>
-    public Action<RecyclingScrollerCellView> tap = null!;
-
-    public void OnWheel(PointerEvent pointer)
+    protected override void Step(int step)
     {
-        if (pointer.Wheel == 0 || scroller.IsMoving)
+        // Until the row has come to rest on a cell, the middle is no cell's.
+        if (scroller.IsMoving)
             return;
 
-        // Turned away from the player, the wheel goes back along the row, as it goes up a list.
-        var middle = this.Frame.WorldRect.Centre.X;
-        var cellWidth = this.Frame.WorldRect.Width / Carousels.CellsInView;
-        var aim = middle + (pointer.Wheel > 0 ? -cellWidth : cellWidth);
+        var row = scroller.Frame.WorldRect;
+        var cellWidth = row.Width / cellsInView;
+        var aim = row.Centre.X + step * cellWidth;
         var beside = scroller.ActiveCells.MinBy(cell => MathF.Abs(cell.Frame.WorldRect.Centre.X - aim));
-        if (beside is not null && MathF.Abs(beside.Frame.WorldRect.Centre.X - aim) < cellWidth / 2)
-            tap(beside);
+        if (beside is null || MathF.Abs(beside.Frame.WorldRect.Centre.X - aim) > cellWidth / 2)
+            return;
+
+        if (beside is BuyCarItemView car)
+            car.OnClick();
+        else if (beside is CarItemsView item)
+            item.OnClick_Jump();
     }
 }

@@ -9,7 +9,7 @@ namespace Kerbjumper.Content.Showroom;
 /// <summary>The carousels of cars, paints and wheels: five cells in view, the chosen one in the middle.</summary>
 internal static class Carousels
 {
-    public const int CellsInView = 5;
+    private const int CellsInView = 5;
     private const float CellWidth = 113;
     private const float CellHeight = 108;
     private const float Gap = 7;
@@ -22,7 +22,7 @@ internal static class Carousels
         Cell(cell, Ui.Picture("View"), cell.OnClick, car => car.money);
         cell.view.Transform.LocalScale = new Vector3(CarIconScale);
         garage.CarControl = new BuyCarControl { garage = garage, cellViewPrefab = cell };
-        return Row("Cars", garage.CarControl, out garage.buyCarScroller, each => ((BuyCarItemView)each).OnClick());
+        return Row("Cars", garage.CarControl, out garage.buyCarScroller);
     }
 
     public static SceneObject Paints(Garage garage)
@@ -32,7 +32,7 @@ internal static class Carousels
             .Holding(Ui.Picture("Shine", Assets.Load<Sprite>("garage/paint-shine")).Fill());
         Cell(cell, blob, cell.OnClick_Jump, item => item.money);
         garage.paintItemControl = new PaintItemControl { garage = garage, cellViewPrefab = cell };
-        return Row("Paints", garage.paintItemControl, out garage.paintScroller, TapItem);
+        return Row("Paints", garage.paintItemControl, out garage.paintScroller);
     }
 
     public static SceneObject Wheels(Garage garage)
@@ -40,13 +40,10 @@ internal static class Carousels
         var cell = new CarItemsView { type = CarItemsView.ItemType.wheel };
         Cell(cell, Ui.Picture("View"), cell.OnClick_Jump, item => item.money);
         garage.wheelControl = new WheelItemControl { garage = garage, cellViewPrefab = cell };
-        return Row("Wheels", garage.wheelControl, out garage.wheelScroller, TapItem);
+        return Row("Wheels", garage.wheelControl, out garage.wheelScroller);
     }
 
-    private static void TapItem(RecyclingScrollerCellView cell) => ((CarItemsView)cell).OnClick_Jump();
-
-    private static SceneObject Row<T>(
-        string name, CarouselSource<T> source, out RecyclingScroller scroller, Action<RecyclingScrollerCellView> tap)
+    private static SceneObject Row<T>(string name, CarouselSource<T> source, out RecyclingScroller scroller)
         where T : class
     {
         source.scroller = scroller = new RecyclingScroller
@@ -70,7 +67,7 @@ internal static class Carousels
         };
         var row = Ui.Group(name).Place(Anchor.Centre, 0, 0, CellsInView * CellWidth, CellHeight + 2 * Gap)
             .With(new Image { Colour = Colour.Clear }, new Mask(), view, scroller, source)
-            .With(new CarouselWheel { scroller = scroller, tap = tap })
+            .With(new CarouselWheel { scroller = scroller, cellsInView = CellsInView })
             .Holding(content, Ui.Outline("Choice", Palette.Amber).Sized(CellWidth, CellHeight + Gap));
         row.Transform.LocalScale = new Vector3(Magnification);
         return row;

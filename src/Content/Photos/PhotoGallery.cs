@@ -68,7 +68,7 @@ internal static class PhotoGallery
         drags.onEndDragEvent.Bind(gallery.OnEndDrag);
         gallery.showPosition = Ui.Group("Window").Sized(PageWidth, PageHeight)
             .With(new Image { Colour = Palette.Ink }, new Mask(), gallery.pageScrollRect, drags)
-            .With(new GalleryWheel { gallery = gallery })
+            .With(new PageWheel { pages = gallery })
             .Holding(gallery.pageRoot.Object)
             .Frame;
         return gallery.showPosition.Object;

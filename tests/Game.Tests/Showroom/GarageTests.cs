@@ -199,6 +199,10 @@ public sealed class GarageTests : GarageVisit
 
         Click("Previous page");
         Assert.Equal(2, pager.nowPage);
+        Rig.Scroll("Level pages", 1);
+        Assert.Equal(1, pager.nowPage);
+        Rig.Scroll("Level pages", -1);
+        Assert.Equal(2, pager.nowPage);
         Click("Back");
         Assert.Equal(("Garage", false), (Stage.Active.Name, LevelAndScenePanelControl.instance!.isShow));
     }

@@ -47,7 +47,7 @@ internal static class LevelGrid
         return Ui.Panel("Levels").Place(Anchor.Right, 0, 0, Width, LevelPanel.Height).Holding(
             Ui.Group("Level pages").Place(Anchor.Centre, 0, -16, PageWidth, PageHeight)
                 .With(new Image { Colour = Colour.Clear }, new Mask(), pager, maker)
-                .With(new LevelSelect { maker = maker, pageSelect = pager })
+                .With(new LevelSelect { maker = maker, pageSelect = pager }, new PageWheel { pages = pager })
                 .Holding(content),
             difficulty,
             Arrow("Previous page", Icons.Left, pager, -1).OnKey(Key.Left),

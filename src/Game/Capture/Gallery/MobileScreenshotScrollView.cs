@@ -1,4 +1,5 @@
 using Kerbjumper.Game.Core;
+using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace MobileScreenshot;
@@ -7,7 +8,7 @@ namespace MobileScreenshot;
 /// The looping gallery. Page i, of any sign, shows photo i modulo their number, and is drawn by view i modulo theirs:
 /// a view that leaves on one side comes back on the other.
 /// </summary>
-public sealed partial class MobileScreenshotScrollView : Script
+public sealed partial class MobileScreenshotScrollView : Script, IPaged
 {
     public bool setTimeScale = true;
 
@@ -93,6 +94,8 @@ public sealed partial class MobileScreenshotScrollView : Script
     }
 
     public void PageStep(int step, bool withoutTween = false) => ShowPageElement(TargetDataIndex + step, withoutTween);
+
+    void IPaged.Turn(int pages) => PageStep(pages);
 
     public void ShowPageElement(int targetIndex, bool withoutTween)
     {

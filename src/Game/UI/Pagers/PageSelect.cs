@@ -1,7 +1,7 @@
 namespace Kerbjumper.Game.UI;
 
 /// <summary>Which page of how many is current. Pagers, page dots and page buttons share it.</summary>
-public class PageSelect : Script
+public class PageSelect : Script, IPaged
 {
     /// <summary>Counted from 0.</summary>
     public int nowPage;
@@ -11,4 +11,6 @@ public class PageSelect : Script
 
     /// <summary>Goes to a page, or to the nearest that there is.</summary>
     public void TurnTo(int page) => nowPage = Math.Clamp(page, 0, Math.Max(0, maxPage - 1));
+
+    void IPaged.Turn(int pages) => TurnTo(nowPage + pages);
 }

@@ -1,3 +1,4 @@
+using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace Plexar;
@@ -6,7 +7,7 @@ namespace Plexar;
 /// Turns the scroll view on its object into a carousel that snaps to whole pages. A value here is the content's
 /// position along the scroll axis, measured from where it stood at first.
 /// </summary>
-public sealed partial class PromotScrollListPageSelect : Script
+public sealed partial class PromotScrollListPageSelect : Script, IPaged
 {
     public Signal pageChangeEvent = new();
 
@@ -119,6 +120,8 @@ public sealed partial class PromotScrollListPageSelect : Script
     public void FixToPagePosition() => nowValue = NowPageValue();
 
     public void PageStep(int step, bool withoutTween = false) => SetAndClampNowPageIndex(nowPage + step, withoutTween);
+
+    void IPaged.Turn(int pages) => PageStep(pages);
 
     public void SetAndClampNowPageIndex(int pageIndex, bool withoutTween = false)
     {

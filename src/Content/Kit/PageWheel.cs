@@ -1,0 +1,11 @@
+using Kerbjumper.Game.UI;
+
+namespace Kerbjumper.Content.Kit;
+
+/// <summary>Turns pages by the mouse wheel.</summary>
+internal sealed class PageWheel : WheelSteps
+{
+    public IPaged pages = null!;
+
+    protected override void Step(int step) => pages.Turn(step);
+}

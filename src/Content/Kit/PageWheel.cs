@@ -3,7 +3,7 @@ using Kerbjumper.Game.UI;
 namespace Kerbjumper.Content.Kit;
 
 /// <summary>Turns pages by the mouse wheel.</summary>
-internal sealed class PageWheel : WheelSteps
+public sealed class PageWheel : WheelSteps
 {
     public IPaged pages = null!;
 

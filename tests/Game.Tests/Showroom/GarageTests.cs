@@ -133,8 +133,14 @@ public sealed class GarageTests : GarageVisit
             visited.Add(Screen.nowCar);
         }
 
+        // Notches that come during a glide wait for it.
+        Rig.Scroll("Cars", -1);
+        Rig.Scroll("Cars", -1);
+        Rig.Wait(1);
+        visited.Add(Screen.nowCar);
+
         var count = Screen.cars.Count;
-        int[] expected = [first + 1, first + 2, first + 1, first, first - 1];
+        int[] expected = [first + 1, first + 2, first + 1, first, first - 1, first + 1];
         Assert.Equal(expected.Select(car => (car + count) % count), visited);
     }
 

@@ -62,6 +62,10 @@ public sealed class PictureRecord
 
     private void NoteScenery(Scenery scenery)
     {
+        // Behind an opaque overlay the scene may move as it likes.
+        if (!Shows(scenery.Cameras))
+            return;
+
         var air = scenery.Atmosphere;
         var skyMoves = air is { CloudCover: > 0 } or { Stars: > 0 };
         foreach (var camera in scenery.Cameras)
@@ -80,6 +84,17 @@ public sealed class PictureRecord
             things.Add(chunk);
         foreach (var visual in scenery.Loose)
             NoteVisual(visual);
+    }
+
+    private static bool Shows(ReadOnlySpan<Camera> cameras)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null || !Overlay.Current.Hides(camera.PixelRect))
+                return true;
+        }
+
+        return false;
     }
 
     private void NoteCamera(Camera camera)

@@ -186,12 +186,25 @@ internal sealed unsafe class Renderer : IGraphicsDevice
             destination.Clear(Colour.Black);
         foreach (var camera in cameras)
         {
-            if (camera.Target is null)
+            if (camera.Target is not null)
+                continue;
+
+            // Behind an opaque overlay the view need only be ready for when it shows.
+            if (Overlay.Current.Hides(camera.PixelRect))
+                ReadyCamera(camera, destination);
+            else
                 DrawCamera(camera, destination, Overlay.Current.Covers);
         }
 
         through?.CopyTo(screen);
         overlay.Draw(Overlay.Current, screen);
+    }
+
+    private void ReadyCamera(Camera camera, Framebuffer destination)
+    {
+        var area = camera.PixelRectIn(destination.Size);
+        if (!area.IsEmpty)
+            World.Ready(camera.ViewAt(area.Width / area.Height), destination);
     }
 
     private void DrawCamera(Camera camera, Framebuffer destination, ReadOnlySpan<OverlayCover> covers = default)

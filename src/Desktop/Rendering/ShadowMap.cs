@@ -83,6 +83,9 @@ internal sealed unsafe class ShadowMap
 
     public void Add(in DrawItem caster) => casters.Add(caster);
 
+    /// <summary>Drops the casters of a view that is not drawn.</summary>
+    public void Forget() => casters.Clear();
+
     /// <summary>
     /// Shadows fade out towards a round rim inside the square map (see surface.frag). The map is read along the
     /// sunlight, so what lies wholly outside the rim, seen from the sun, neither throws a visible shadow nor needs one.

@@ -42,9 +42,7 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
     public void Draw(in View newView, Framebuffer destination, Rect area, ReadOnlySpan<OverlayCover> covers = default)
     {
         var scenery = Scenery.Current;
-        view = newView;
-        SetUniforms(scenery.Atmosphere, scenery.Sun);
-        Collect(scenery);
+        Collect(newView, scenery);
         if (hasShadows)
             shadows.Draw(statistics);
 
@@ -65,6 +63,20 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         if (skyAir is not null)
             sky.Draw(view, skyAir, scenery.Sun);
         painter.Draw(seeThrough, statistics);
+    }
+
+    /// <summary>
+    /// Readies a view that the overlay hides, without drawing it: its meshes and pictures go to the device, and the
+    /// driver compiles what it will need, as when it is drawn, so that nothing of that waits for the view to show.
+    /// </summary>
+    public void Ready(in View newView, Framebuffer destination)
+    {
+        Collect(newView, Scenery.Current);
+        destination.Bind();
+        painter.Draw(rehearsal.Queue, statistics);
+        shadows.Forget();
+        solid.Clear();
+        seeThrough.Clear();
     }
 
     /// <summary>
@@ -119,8 +131,10 @@ internal sealed unsafe class WorldRenderer(GpuStore store, Quality quality, Fram
         Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), Gl.StreamDraw);
     }
 
-    private void Collect(Scenery scenery)
+    private void Collect(in View newView, Scenery scenery)
     {
+        view = newView;
+        SetUniforms(scenery.Atmosphere, scenery.Sun);
         scenery.MergeStatic();
         rehearsal.Lighting = (hasShadows ? SurfaceFeatures.Shadowed : 0) | (lamps.HasAny ? SurfaceFeatures.Lamps : 0);
         foreach (var chunk in scenery.Chunks)

@@ -19,6 +19,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>Whether the other lies wholly inside, edges included.</summary>
+    public readonly bool Contains(Rect other) =>
+        other.X >= X && other.Y >= Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
+
     public readonly bool Overlaps(Rect other) => !Intersection(other).IsEmpty;
 
     public readonly Rect Intersection(Rect other)

@@ -56,6 +56,24 @@ public sealed class PictureRecordTests : IDisposable
     }
 
     [Fact]
+    public void WhatMovesBehindAnOpaqueOverlayIsNoChange()
+    {
+        var overlay = Overlay.Current;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        overlay.AddRect(null, window, Colour.White);
+        overlay.AddCover(window, 0);
+        Assert.True(record.Changed());
+
+        camera.Transform.Angles = new Vector3(0, 1, 0);
+        square.Transform.Position += Vectors.Up;
+        Assert.False(record.Changed());
+
+        overlay.Clear();
+        overlay.AddRect(null, window, Colour.White);
+        Assert.True(record.Changed());
+    }
+
+    [Fact]
     public void DriftingCloudsRenewTheSkyAFewTimesASecond()
     {
         camera.Clear = CameraClear.Sky;

@@ -178,6 +178,23 @@ public sealed class RendererTests : IDisposable
             AssertNear(plain.GetPixel(x, y), hidden.GetPixel(x, y));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ACameraThatTheOverlayHidesWhollyIsNotDrawn(float gap, bool isDrawn)
+    {
+        Square(new(0, 0, 1), Red);
+        var whole = new Rect(gap, 0, Side - gap, Side);
+        Overlay.Current.AddRect(null, whole, Green);
+        Overlay.Current.AddCover(whole, 0);
+
+        // The first frame also has the driver compile the shaders, hidden or not.
+        window.Draw();
+        window.Draw();
+        Assert.Equal(isDrawn, window.Statistics.Triangles > 0);
+        AssertNear(Green, Screen.Capture().GetPixel(Side / 2, Side / 2));
+    }
+
     [Fact]
     public void TheOverlayLeavesOutOnlyWhatALaterCoverHides()
     {

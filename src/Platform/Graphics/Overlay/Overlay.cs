@@ -81,6 +81,18 @@ public sealed class Overlay : EngineService
             covers.Add(new OverlayCover(shown, Depth, start));
     }
 
+    /// <summary>Whether a cover paints every pixel of the area, so that nothing drawn beneath it shows.</summary>
+    public bool Hides(Rect area)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.WholePixels.Contains(area))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Makes the pixels of every picture that the batches show, on several cores at once.</summary>
     public void MakePictures()
     {

@@ -10,8 +10,8 @@ namespace Kerbjumper.Desktop.Rendering;
 public sealed class PictureRecord
 {
     /// <summary>
-    /// Clouds drift and stars twinkle by the wall clock. Their picture is renewed this often a second when nothing
-    /// else moves: a cloud then moves less than half a pixel at a time.
+    /// Clouds drift and stars twinkle by the game's clock, and so stand still while it is paused. Their picture is
+    /// renewed this often a second when nothing else moves: a cloud then moves less than half a pixel at a time.
     /// </summary>
     private const float SkyRenewalsPerSecond = 20;
 
@@ -130,7 +130,7 @@ public sealed class PictureRecord
         Note(air.SunSize);
         Note(air.ShadowDistance);
         if (skyMoves)
-            Note(MathF.Floor(Clock.RealTime * SkyRenewalsPerSecond));
+            Note(MathF.Floor(Clock.Time * SkyRenewalsPerSecond));
     }
 
     private void NoteLight(Light light)

@@ -64,7 +64,7 @@ internal sealed class SkyPainter(GpuStore store)
         {
             var height = 0.04f + 0.95f * Trait(star, 0);
             var size = 0.0022f + 0.0036f * MathF.Pow(Trait(star, 1), 4);
-            var twinkle = 0.8f + 0.2f * MathF.Sin(Clock.RealTime * (1 + 2 * Trait(star, 2)) + star);
+            var twinkle = 0.8f + 0.2f * MathF.Sin(Clock.Time * (1 + 2 * Trait(star, 2)) + star);
             var colour = new Colour(0.9f, 0.95f, 1, brightness * twinkle * MathF.Min(1, height * 5));
             Add(view, Direction(star * GoldenAngle, MathF.Asin(height)), new Vector2(size), colour, null);
         }
@@ -79,7 +79,7 @@ internal sealed class SkyPainter(GpuStore store)
             var nearness = (cloud + 0.5f) / count;
             var elevation = 0.07f + 0.46f * nearness * nearness;
             var width = (0.07f + 0.11f * nearness) * (0.75f + 0.6f * Trait(cloud, 0));
-            var bearing = cloud * GoldenAngle + Trait(cloud, 1) * 0.3f + Clock.RealTime * CloudDrift * (1 + nearness);
+            var bearing = cloud * GoldenAngle + Trait(cloud, 1) * 0.3f + Clock.Time * CloudDrift * (1 + nearness);
             var colour = air.CloudColour.WithAlpha(air.CloudColour.A * MathF.Min(1, 0.55f + nearness));
             var size = new Vector2(width, width / CloudPictures.Aspect);
             Add(view, Direction(bearing, elevation), size, colour, CloudPictures.Part(cloud));

@@ -9,6 +9,9 @@ public sealed class JointedSkin : Component
 {
     private Mesh? posed;
 
+    /// <summary>Where each part's joint stood against the skin when its vertices were last placed.</summary>
+    private Matrix4x4?[] posedAt = [];
+
     public List<SkinPart> Parts { get; set; } = [];
 
     /// <summary>The visual on the same object that shows the skin.</summary>
@@ -18,25 +21,37 @@ public sealed class JointedSkin : Component
     public static SceneObject Build(string name, Material material, IEnumerable<SkinPart> parts) =>
         new SceneObject(name).With(new MeshVisual { Material = material }, new JointedSkin { Parts = [.. parts] });
 
-    /// <summary>Moves the mesh to where the joints are now; works on a dormant object too.</summary>
+    /// <summary>
+    /// Moves the mesh to where the joints are now; works on a dormant object too. Parts whose joints have not moved
+    /// against the skin keep their vertices, and a skin none of whose joints moved is left as it is.
+    /// </summary>
     public void FollowJoints()
     {
         posed ??= Visual.Mesh = Join();
         if (!Matrix4x4.Invert(Transform.WorldMatrix, out var worldToSkin))
             return;
 
+        if (posedAt.Length != Parts.Count)
+            posedAt = new Matrix4x4?[Parts.Count];
+
         var vertex = 0;
-        foreach (var (joint, mesh) in Parts)
+        var moved = false;
+        for (var part = 0; part < Parts.Count; part++)
         {
+            var (joint, mesh) = Parts[part];
             var matrix = joint.WorldMatrix * worldToSkin;
-            for (var index = 0; index < mesh.Positions.Length; index++, vertex++)
+            if (posedAt[part] != matrix)
             {
-                posed.Positions[vertex] = Vector3.Transform(mesh.Positions[index], matrix);
-                posed.Normals[vertex] = Vector3.TransformNormal(mesh.Normals[index], matrix).Normalised();
+                Pose(mesh, matrix, vertex);
+                posedAt[part] = matrix;
+                moved = true;
             }
+
+            vertex += mesh.Positions.Length;
         }
 
-        posed.Apply();
+        if (moved)
+            posed.Apply();
     }
 
     protected override void OnEnabled()
@@ -46,6 +61,15 @@ public sealed class JointedSkin : Component
     }
 
     protected override void OnDisabled() => Engine.Service<AnimationClock>().Skins.Remove(this);
+
+    private void Pose(Mesh part, in Matrix4x4 matrix, int first)
+    {
+        for (var index = 0; index < part.Positions.Length; index++)
+        {
+            posed!.Positions[first + index] = Vector3.Transform(part.Positions[index], matrix);
+            posed.Normals[first + index] = Vector3.TransformNormal(part.Normals[index], matrix).Normalised();
+        }
+    }
 
     private Mesh Join()
     {

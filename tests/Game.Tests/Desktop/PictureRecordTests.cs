@@ -73,11 +73,14 @@ public sealed class PictureRecordTests : IDisposable
         Assert.True(record.Changed());
     }
 
-    [Fact]
-    public void DriftingCloudsRenewTheSkyAFewTimesASecond()
+    [Theory]
+    [InlineData(1, 15, 25)]
+    [InlineData(0, 0, 1)]
+    public void DriftingCloudsRenewTheSkyAFewTimesASecondUnlessTheGameIsPaused(float pace, int least, int most)
     {
         camera.Clear = CameraClear.Sky;
         SceneObject.Spawn("Air").Add(new Atmosphere { CloudCover = 0.5f });
+        Clock.Scale = pace;
         var renewals = 0;
         for (var frame = 0; frame < 60; frame++)
         {
@@ -85,6 +88,6 @@ public sealed class PictureRecordTests : IDisposable
             renewals += record.Changed() ? 1 : 0;
         }
 
-        Assert.InRange(renewals, 15, 25);
+        Assert.InRange(renewals, least, most);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class KeyboardFeed(IKeyboardSource? source = null)
         // The window keeps keys and letters apart; each letter follows the press of a key that types, so that a
         // Backspace between them deletes what it followed. A first press of Backspace is a press of the key; only
         // its repeats are typed.
-        var letters = TakeLetters();
+        TakeLetters();
         var placed = 0;
         if (keyboard.IsBackspaceRepeated())
             input.Type('\b');
@@ -59,7 +59,7 @@ internal sealed class KeyboardFeed(IKeyboardSource? source = null)
         key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd
             or KeyboardKey.KpEqual;
 
-    private List<char> TakeLetters()
+    private void TakeLetters()
     {
         letters.Clear();
         for (int letter; (letter = keyboard.NextLetter()) != 0;)
@@ -67,8 +67,6 @@ internal sealed class KeyboardFeed(IKeyboardSource? source = null)
             if (letter <= char.MaxValue)
                 letters.Add((char)letter);
         }
-
-        return letters;
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()

@@ -139,8 +139,16 @@ public sealed class GarageTests : GarageVisit
         Rig.Wait(1);
         visited.Add(Screen.nowCar);
 
+        // A fast spin goes as far as it turned, a few cells a glide, and never more than once round.
         var count = Screen.cars.Count;
-        int[] expected = [first + 1, first + 2, first + 1, first, first - 1, first + 1];
+        Rig.Scroll("Cars", -5);
+        Rig.Wait(3);
+        visited.Add(Screen.nowCar);
+        Rig.Scroll("Cars", 5 * count);
+        Rig.Wait(6);
+        visited.Add(Screen.nowCar);
+
+        int[] expected = [first + 1, first + 2, first + 1, first, first - 1, first + 1, first + 6, first + 7];
         Assert.Equal(expected.Select(car => (car + count) % count), visited);
     }
 

@@ -5,8 +5,9 @@ using Kerbjumper.Platform.Interface;
 namespace Kerbjumper.Content.Showroom;
 
 /// <summary>
-/// Steps a carousel by the mouse wheel, as a tap on the cell beside the one in the middle would. Notches that come
-/// while the row glides to a cell wait for it, up to as many as there are cells on either side of the middle.
+/// Steps a carousel by the mouse wheel, a cell a notch, as a tap on a cell beside the one in the middle would.
+/// Notches that come while the row glides wait for it, and then go in one glide, as far as the cells in view reach;
+/// a spin never waits for more than one turn of the row.
 /// </summary>
 internal sealed class CarouselWheel : WheelSteps
 {
@@ -17,7 +18,7 @@ internal sealed class CarouselWheel : WheelSteps
 
     protected override void Step(int step)
     {
-        var most = cellsInView / 2;
+        var most = Math.Max(1, scroller.NumberOfItems - 1);
         waiting = Math.Clamp(waiting + step, -most, most);
     }
 
@@ -29,23 +30,35 @@ internal sealed class CarouselWheel : WheelSteps
         if (waiting == 0 || scroller.IsMoving)
             return;
 
-        var step = Math.Sign(waiting);
-        waiting -= step;
-        TapBeside(step);
+        var direction = Math.Sign(waiting);
+        for (var cells = Math.Min(Math.Abs(waiting), cellsInView / 2); cells > 0; cells--)
+        {
+            if (TapCellAway(direction * cells))
+            {
+                waiting -= direction * cells;
+                return;
+            }
+        }
+
+        // The row ends here.
+        waiting = 0;
     }
 
-    private void TapBeside(int step)
+    private bool TapCellAway(int cells)
     {
         var row = scroller.Frame.WorldRect;
         var cellWidth = row.Width / cellsInView;
-        var aim = row.Centre.X + step * cellWidth;
-        var beside = scroller.ActiveCells.MinBy(cell => MathF.Abs(cell.Frame.WorldRect.Centre.X - aim));
-        if (beside is null || MathF.Abs(beside.Frame.WorldRect.Centre.X - aim) > cellWidth / 2)
-            return;
+        var aim = row.Centre.X + cells * cellWidth;
+        var cell = scroller.ActiveCells.MinBy(cell => MathF.Abs(cell.Frame.WorldRect.Centre.X - aim));
+        if (cell is null || MathF.Abs(cell.Frame.WorldRect.Centre.X - aim) > cellWidth / 2)
+            return false;
 
-        if (beside is BuyCarItemView car)
+        if (cell is BuyCarItemView car)
             car.OnClick();
-        else if (beside is CarItemsView item)
+        else if (cell is CarItemsView item)
             item.OnClick_Jump();
+        else
+            return false;
+        return true;
     }
 }

@@ -64,11 +64,11 @@ public sealed partial class DailyBonusControl : Script
         var item = dayList[TodayIndex];
         item.InvokeRewardEvent(nomalReward, watchAdsReward && !nomalReward);
         RecordClaim(takenKey);
+        Notifications.Post(this, nameof(TopBarW.FreshRedPointSymbol));
         if (nomalReward)
             item.GetNomalReward(FinishClaim);
         else
             item.GetADsReward(FinishClaim);
-        Notifications.Post(this, nameof(TopBarW.FreshRedPointSymbol));
     }
 
     /// <summary>For builders: takes the day items below this object, in their order.</summary>

@@ -15,7 +15,15 @@ internal readonly struct VideoAllowance(string keyWord)
     public double CooldownEnd =>
         double.TryParse(Preferences.GetString(EndKey), out var end) && double.IsFinite(end) ? end : 0;
 
-    private static double SecondsOfYear => Calendar.Now.DayOfYear * SecondsInDay + Calendar.Now.TimeOfDay.TotalSeconds;
+    /// <summary>From one reading of the clock, as two readings either side of midnight would be a day out.</summary>
+    private static double SecondsOfYear
+    {
+        get
+        {
+            var now = Calendar.Now;
+            return now.DayOfYear * SecondsInDay + now.TimeOfDay.TotalSeconds;
+        }
+    }
 
     private string CanWatchKey => keyWord + "CanWatch";
 

@@ -6,6 +6,13 @@ public sealed partial class PlexarManagers
 {
     private const int NoPreloadLimit = 0;
 
+    /// <summary>The pick of one surface: a ready game other than the one to avoid, or none.</summary>
+    public delegate PromotedGame? GetPromotGameFunc(PromotedGame? cullItem);
+
+    /// <summary>The pick for a caller's own types, which may replace the caller's group.</summary>
+    public delegate PromotedGame? GetPromotGameFunc2(
+        ref PromotResourceReadyInfo? target, PromotResourceType[]? resourceTypes, PromotedGame? cullItem);
+
     public PromotResourceType[] promotBannerResourceTypes = [PromotResourceType.Icon];
     public PromotResourceType[] promotInterstitialResourceTypes = [];
     public PromotResourceType[] promotFullScreenInterstitialResourceTypes = [];

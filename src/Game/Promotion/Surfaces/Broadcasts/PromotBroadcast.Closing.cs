@@ -12,6 +12,8 @@ public sealed partial class PromotBroadcast
     public static BroadcastControlConfig GetConfig(
         ref BroadcastControlConfig? result, PromotBroadcastType[] requireTypes)
     {
+        if (result is { isInited: true })
+            return result;
         foreach (BroadcastControlConfig known in controlConfigs)
         {
             if (known.CheckIfMatchType(requireTypes))
@@ -66,6 +68,9 @@ public sealed partial class PromotBroadcast
     public sealed class BroadcastControlConfig
     {
         public PromotBroadcastType[] requireTypes = [];
+
+        /// <summary>A strip that holds this state keeps it without looking it up again.</summary>
+        public bool isInited;
         public bool isFirstTimeShow;
         public bool inShowState;
         public float lastShowTime = -1;

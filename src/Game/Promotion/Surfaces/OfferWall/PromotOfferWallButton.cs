@@ -21,6 +21,9 @@ public sealed class PromotOfferWallButton : Script
         SetButtonState();
     }
 
+    /// <summary>The same as the form without argument: the state is always set in full.</summary>
+    public void CheckButtonState(bool ignorePreState) => CheckButtonState();
+
     public void SetButtonState()
     {
         PromotDetailFillItem.SetActive(childRootItem, offerWallFlag);

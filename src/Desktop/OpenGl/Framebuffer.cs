@@ -34,6 +34,14 @@ internal sealed unsafe class Framebuffer : IDisposable
         return framebuffer;
     }
 
+    /// <summary>With colour alone, for pictures drawn without depth.</summary>
+    public static Framebuffer OffscreenFlat(Vector2 size)
+    {
+        var framebuffer = Empty(size);
+        framebuffer.AddBuffer(Gl.ColourAttachment, Gl.Rgba8, 0);
+        return framebuffer;
+    }
+
     /// <summary>With depth of its own, waiting for a colour texture to be attached.</summary>
     public static Framebuffer ForTexture(Vector2 size)
     {
@@ -58,9 +66,11 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, kind, texture, 0);
     }
 
-    public void Clear(Colour colour)
+    /// <param name="within">Only these pixels; all when none.</param>
+    public void Clear(Colour colour, Rect? within = null)
     {
         Bind();
+        Gl.ClipTo(within);
         Gl.SetBlended(false);
         Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthAndStencilBits);

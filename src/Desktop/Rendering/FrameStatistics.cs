@@ -12,6 +12,9 @@ public sealed class FrameStatistics
 
     public int InterfaceDrawCalls { get; internal set; }
 
+    /// <summary>How many of the window's pixels the interface was drawn on.</summary>
+    public int InterfacePixels { get; internal set; }
+
     /// <summary>Textures that the device holds, drawn or not.</summary>
     public int HeldTextures { get; internal set; }
 
@@ -25,5 +28,5 @@ public sealed class FrameStatistics
         $"{Triangles} triangles, {ShadowTriangles} more for shadows, "
         + $"{DrawCalls} draw calls ({InterfaceDrawCalls} for the interface)";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = InterfaceDrawCalls = 0;
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = InterfaceDrawCalls = InterfacePixels = 0;
 }

@@ -21,7 +21,8 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     private readonly OverlayCulling culling = new();
     private readonly List<OverlayVertex> shown = [];
 
-    public void Draw(Overlay overlay, Framebuffer destination)
+    /// <param name="within">Draws only these pixels, when given.</param>
+    public void Draw(Overlay overlay, Framebuffer destination, Rect? within = null)
     {
         if (overlay.Batches.IsEmpty)
             return;
@@ -35,9 +36,15 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         program.Use();
         program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
         buffer.Stream<OverlayVertex>(CollectionsMarshal.AsSpan(corners));
+        var calls = 0;
         foreach (var run in runs.All)
         {
-            Gl.ClipTo(run.Clip);
+            var clip = ClipOf(run, within);
+            if (clip is { IsEmpty: true })
+                continue;
+
+            calls++;
+            Gl.ClipTo(clip);
             if (run.Page is { } page)
                 atlas.Bind(ShaderProgram.PictureUnit, page);
             else
@@ -45,9 +52,19 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
             buffer.Draw(run.Start, run.Count);
         }
 
-        statistics.DrawCalls += runs.All.Length;
-        statistics.InterfaceDrawCalls += runs.All.Length;
+        statistics.DrawCalls += calls;
+        statistics.InterfaceDrawCalls += calls;
+        var area = within ?? destination.Area;
+        statistics.InterfacePixels += (int)(area.Width * area.Height);
     }
+
+    private static Rect? ClipOf(in OverlayRun run, Rect? within) =>
+        (run.Clip, within) switch
+        {
+            ({ } clip, { } area) => clip.Intersection(area),
+            (null, { } area) => area,
+            var (clip, _) => clip,
+        };
 
     private static Sampling SamplingFor(OverlayBatch batch, ReadOnlySpan<OverlayVertex> corners)
     {

@@ -18,6 +18,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     private readonly GpuStore store = new();
     private readonly ShaderCompilerCode shaderCompiler = new();
     private readonly OverlayPainter overlay;
+    private readonly KeptOverlay keptOverlay;
     private readonly ImagePassPainter passes;
     private readonly Action? beforeDrawingOnWindow;
     private Framebuffer window;
@@ -37,6 +38,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
         overlay = new OverlayPainter(store, Statistics);
+        keptOverlay = new KeptOverlay(overlay);
         passes = new ImagePassPainter(store);
     }
 
@@ -58,20 +60,15 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         if (window.Size != Screen.Size)
             window = Framebuffer.ForWindow(Screen.Size, beforeDrawingOnWindow);
 
-        var size = WorldSize();
-        if (quality.Samples == 0 && size == Screen.Size)
+        var through = BackdropFor(WorldSize());
+        if (ShowsOnlyOverlay(Scenery.Current.Cameras))
         {
-            DrawScreen(window, null);
+            DrawOverlayOnly(through?.Canvas ?? window);
         }
         else
         {
-            if (backdrop?.Size != size)
-            {
-                backdrop?.Dispose();
-                backdrop = new Backdrop(size, quality.Samples);
-            }
-
-            DrawScreen(window, backdrop);
+            keptOverlay.Forget();
+            DrawScreen(window, through);
         }
 
         store.EndFrame();
@@ -113,12 +110,39 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         CollectGarbage();
     }
 
+    /// <summary>Where the cameras draw first, when not on the window itself.</summary>
+    private Backdrop? BackdropFor(Vector2 size)
+    {
+        if (quality.Samples == 0 && size == Screen.Size)
+            return null;
+
+        if (backdrop?.Size != size)
+        {
+            backdrop?.Dispose();
+            backdrop = new Backdrop(size, quality.Samples);
+        }
+
+        return backdrop;
+    }
+
     /// <summary>The window's size, shrunk to no more pixels than the game's chosen resolution has.</summary>
     private static Vector2 WorldSize()
     {
         var limit = Screen.Resolution ?? Screen.Size;
         var scale = MathF.Sqrt(limit.X * limit.Y / (Screen.Width * Screen.Height));
         return scale < 1 ? Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One) : Screen.Size;
+    }
+
+    /// <summary>Whether the overlay hides every view, and no camera draws on a texture that it may show.</summary>
+    private static bool ShowsOnlyOverlay(ReadOnlySpan<Camera> cameras)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null || !Overlay.Current.Hides(camera.PixelRect))
+                return false;
+        }
+
+        return true;
     }
 
     private static bool AnyFillsScreen(ReadOnlySpan<Camera> cameras)
@@ -198,6 +222,15 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
         through?.CopyTo(screen);
         overlay.Draw(Overlay.Current, screen);
+    }
+
+    /// <param name="cameras">Where the hidden cameras would draw.</param>
+    private void DrawOverlayOnly(Framebuffer cameras)
+    {
+        Statistics.Reset();
+        foreach (var camera in Scenery.Current.Cameras)
+            ReadyCamera(camera, cameras);
+        keptOverlay.Draw(Overlay.Current, window);
     }
 
     private void ReadyCamera(Camera camera, Framebuffer destination)

@@ -196,6 +196,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void OverAHiddenSceneOnlyWhatChangedInTheOverlayIsDrawnAgain()
+    {
+        Square(new(0, 0, 1), Red);
+        var green = Texture.Paint("Green", 4, 4, (_, _) => Green);
+        var overlay = Overlay.Current;
+        const int Whole = Side * Side;
+
+        // Where the green square stands, the tint of a panel half over it, whether a spot is added; then how many
+        // pixels may be drawn again.
+        var frames = new (float X, float Tint, bool Spot, int Least, int Most)[]
+        {
+            (100, 0.5f, false, Whole, Whole),
+            (130.5f, 0.5f, false, 40 * 40, 80 * 50),
+            (130.5f, 0.5f, false, 0, 0),
+            (130.5f, 0.75f, false, 300 * 60, 310 * 70),
+            (130.5f, 0.75f, true, Whole, Whole),
+        };
+        foreach (var (x, tint, spot, least, most) in frames)
+        {
+            overlay.Clear();
+            overlay.AddRect(null, Screen.Area, Blue.Shaded(0.5f));
+            overlay.AddCover(Screen.Area, 0);
+            overlay.AddRect(green, new Rect(x, 100.5f, 40.25f, 40), Colour.White);
+            overlay.AddRect(null, new Rect(50, 120, 300, 60), Colour.Black.WithAlpha(tint));
+            if (spot)
+                overlay.AddRect(null, new Rect(300, 300, 10, 10), Red);
+
+            window.Draw();
+            Assert.InRange(window.Statistics.InterfacePixels, least, most);
+            var shown = new byte[Whole * sizeof(uint)];
+            Framebuffer.ForWindow(Screen.Size).Read(shown);
+            Assert.Equal(Screen.Capture().Pixels, shown);
+        }
+    }
+
+    [Fact]
     public void TheOverlayLeavesOutOnlyWhatALaterCoverHides()
     {
         var green = Texture.Paint("Green", 4, 4, (_, _) => Green);

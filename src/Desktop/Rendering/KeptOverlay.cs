@@ -4,9 +4,9 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>
-/// The overlay's picture, kept from frame to frame while it hides every view. Only where something in it moved or
-/// changed is it drawn again, and the whole is then copied to the screen: a menu whose buttons bob costs the pixels of
-/// its buttons, not those of the window.
+/// The overlay's picture, kept from frame to frame while it hides every view and changes only in part. Only where
+/// something in it moved or changed is it drawn again, and the whole is then copied to the screen: a menu whose
+/// buttons bob costs the pixels of its buttons, not those of the window.
 /// </summary>
 internal sealed class KeptOverlay(OverlayPainter painter)
 {
@@ -16,11 +16,8 @@ internal sealed class KeptOverlay(OverlayPainter painter)
 
     public void Draw(Overlay overlay, Framebuffer screen)
     {
-        if (canvas?.Size != screen.Size)
-        {
+        if (canvas is not null && canvas.Size != screen.Size)
             Forget();
-            canvas = Framebuffer.OffscreenFlat(screen.Size);
-        }
 
         // A new scene draws its pictures from new pages.
         if (Stage.Active != drawnScene)
@@ -29,7 +26,22 @@ internal sealed class KeptOverlay(OverlayPainter painter)
             drawnScene = Stage.Active;
         }
 
-        var changed = changes.Since(overlay, canvas.Area);
+        var changed = changes.Since(overlay, screen.Area);
+        if (changed == screen.Area)
+        {
+            // Changing all over, as in a fade, it is drawn on the screen itself, and no picture is kept meanwhile.
+            ForgetPicture();
+            screen.Clear(Colour.Black);
+            painter.Draw(overlay, screen);
+            return;
+        }
+
+        if (canvas is null)
+        {
+            canvas = Framebuffer.OffscreenFlat(screen.Size);
+            changed = screen.Area;
+        }
+
         if (!changed.IsEmpty)
         {
             canvas.Clear(Colour.Black, changed);
@@ -42,9 +54,14 @@ internal sealed class KeptOverlay(OverlayPainter painter)
     /// <summary>Lets go of the picture, once a frame shows more than the overlay.</summary>
     public void Forget()
     {
-        canvas?.Dispose();
-        canvas = null;
+        ForgetPicture();
         drawnScene = null;
         changes.Forget();
+    }
+
+    private void ForgetPicture()
+    {
+        canvas?.Dispose();
+        canvas = null;
     }
 }

@@ -204,9 +204,10 @@ public sealed class RendererTests : IDisposable
         const int Whole = Side * Side;
 
         // Where the green square stands, the tint of a panel half over it, whether a spot is added; then how many
-        // pixels may be drawn again.
+        // pixels may be drawn again. The picture is kept from the first frame that does not change all over.
         var frames = new (float X, float Tint, bool Spot, int Least, int Most)[]
         {
+            (100, 0.5f, false, Whole, Whole),
             (100, 0.5f, false, Whole, Whole),
             (130.5f, 0.5f, false, 40 * 40, 80 * 50),
             (130.5f, 0.5f, false, 0, 0),

@@ -211,9 +211,14 @@ internal sealed class DesktopGame : IDisposable
         // A software driver fills in a picture on other cores. When frames are behind, each picture is shown only
         // once the next frame needs the window, and the next step runs meanwhile; otherwise it is shown at once.
         if (Application.IsSuspended)
+        {
             window.Present();
+        }
         else
+        {
+            window.KeepsOverlayOverViews = IsMenu;
             window.DrawWhenChanged();
+        }
         speakers?.Update();
         screenSaver.Update();
         if (!pacer.IsBehind)

@@ -58,6 +58,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the processor draws the pictures, as no graphics card does.</summary>
     public bool DrawsOnProcessor => renderer.IsSoftware;
 
+    /// <summary>See <see cref="Renderer.KeepsOverlayOverViews"/>.</summary>
+    public bool KeepsOverlayOverViews
+    {
+        get => renderer.KeepsOverlayOverViews;
+        set => renderer.KeepsOverlayOverViews = value;
+    }
+
     /// <summary>Makes this the screen of the running engine.</summary>
     public void Attach()
     {

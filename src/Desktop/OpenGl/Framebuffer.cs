@@ -5,6 +5,7 @@ internal sealed unsafe class Framebuffer : IDisposable
 {
     private readonly uint id;
     private readonly List<uint> buffers = [];
+    private readonly List<uint> textures = [];
     private readonly Action? beforeUse;
 
     private Framebuffer(uint id, Vector2 size, Action? beforeUse = null)
@@ -15,6 +16,9 @@ internal sealed unsafe class Framebuffer : IDisposable
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Where a shader can read what was drawn, for the kinds that have one; 0 otherwise.</summary>
+    public uint ColourTexture => textures.Count > 0 ? textures[0] : 0;
 
     public Rect Area => new(0, 0, Width, Height);
 
@@ -34,11 +38,13 @@ internal sealed unsafe class Framebuffer : IDisposable
         return framebuffer;
     }
 
-    /// <summary>With colour alone, for pictures drawn without depth.</summary>
+    /// <summary>
+    /// With colour alone, for pictures drawn without depth. The colour is a texture, see <see cref="ColourTexture"/>.
+    /// </summary>
     public static Framebuffer OffscreenFlat(Vector2 size)
     {
         var framebuffer = Empty(size);
-        framebuffer.AddBuffer(Gl.ColourAttachment, Gl.Rgba8, 0);
+        framebuffer.AddColourTexture();
         return framebuffer;
     }
 
@@ -98,6 +104,17 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, id);
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+        foreach (var texture in textures)
+            Gl.Free(Gl.DeleteTextures, texture);
+    }
+
+    private void AddColourTexture()
+    {
+        var texture = Gl.Make(Gl.GenTextures);
+        textures.Add(texture);
+        Gl.BindTexture(Gl.Texture2D, texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, Width, Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Attach(Gl.ColourAttachment, Gl.Texture2D, texture);
     }
 
     private void AddBuffer(uint attachment, uint format, int samples)

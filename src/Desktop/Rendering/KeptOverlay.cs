@@ -4,20 +4,38 @@ using Kerbjumper.Platform.Graphics;
 namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>
-/// The overlay's picture, kept from frame to frame while it hides every view and changes only in part. Only where
-/// something in it moved or changed is it drawn again, and the whole is then copied to the screen: a menu whose
-/// buttons bob costs the pixels of its buttons, not those of the window.
+/// The overlay's picture, kept from frame to frame while it changes only in part. Only where something in it moved or
+/// changed is it drawn again: a menu whose buttons bob costs the pixels of its buttons, not those of the window. Over a
+/// hidden scene it is kept on black and copied to the screen; over views that show, it is kept on a clear ground and
+/// laid over them, in one layer where it would otherwise draw each of its own.
 /// </summary>
 internal sealed class KeptOverlay(OverlayPainter painter)
 {
     private readonly OverlayChanges changes = new();
+    private readonly OverlayFootprint footprint = new();
     private Framebuffer? canvas;
     private Scene? drawnScene;
+    private bool isOverViews;
 
-    public void Draw(Overlay overlay, Framebuffer screen)
+    /// <summary>Draws an overlay that hides every view.</summary>
+    public void Draw(Overlay overlay, Framebuffer screen) => Draw(overlay, screen, overViews: false);
+
+    /// <summary>Draws the overlay over the views already drawn on the screen.</summary>
+    public void DrawOver(Overlay overlay, Framebuffer screen) => Draw(overlay, screen, overViews: true);
+
+    /// <summary>Lets go of the picture, once a frame shows more than the overlay.</summary>
+    public void Forget()
     {
-        if (canvas is not null && canvas.Size != screen.Size)
+        ForgetPicture();
+        drawnScene = null;
+        changes.Forget();
+    }
+
+    private void Draw(Overlay overlay, Framebuffer screen, bool overViews)
+    {
+        if ((canvas is not null && canvas.Size != screen.Size) || overViews != isOverViews)
             Forget();
+        isOverViews = overViews;
 
         // A new scene draws its pictures from new pages.
         if (Stage.Active != drawnScene)
@@ -31,7 +49,8 @@ internal sealed class KeptOverlay(OverlayPainter painter)
         {
             // Changing all over, as in a fade, it is drawn on the screen itself, and no picture is kept meanwhile.
             ForgetPicture();
-            screen.Clear(Colour.Black);
+            if (!overViews)
+                screen.Clear(Colour.Black);
             painter.Draw(overlay, screen);
             return;
         }
@@ -44,19 +63,16 @@ internal sealed class KeptOverlay(OverlayPainter painter)
 
         if (!changed.IsEmpty)
         {
-            canvas.Clear(Colour.Black, changed);
+            canvas.Clear(overViews ? Colour.Clear : Colour.Black, changed);
             painter.Draw(overlay, canvas, changed);
+            if (overViews)
+                footprint.Measure(overlay, screen.Size);
         }
 
-        canvas.CopyTo(screen);
-    }
-
-    /// <summary>Lets go of the picture, once a frame shows more than the overlay.</summary>
-    public void Forget()
-    {
-        ForgetPicture();
-        drawnScene = null;
-        changes.Forget();
+        if (overViews)
+            painter.Lay(canvas, footprint.Corners, screen);
+        else
+            canvas.CopyTo(screen);
     }
 
     private void ForgetPicture()

@@ -5,7 +5,8 @@ namespace Kerbjumper.Desktop.Rendering;
 
 /// <summary>
 /// Finds where the overlay's picture differs from the one it last saw. When only places and tints of corners have
-/// changed, that is the area they covered before and cover now; any other change is taken to touch the whole.
+/// changed, that is the area they covered before and cover now; any other change is taken to touch the whole. What
+/// shows a picture that cameras or passes draw on the device may change in any frame.
 /// </summary>
 internal sealed class OverlayChanges
 {
@@ -90,6 +91,8 @@ internal sealed class OverlayChanges
             var cornersNow = overlay.Vertices.Slice(batch.Start, batch.Count);
             if (!Same(cornersBefore, cornersNow))
                 changed = Union(changed, Union(Bounds(cornersBefore, before.Clip), Bounds(cornersNow, batch.Clip)));
+            else if (batch.Texture is RenderTarget)
+                changed = Union(changed, Bounds(cornersNow, batch.Clip));
         }
 
         return changed.IsEmpty ? default : changed.Intersection(whole);

@@ -20,6 +20,7 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     private readonly OverlayRuns runs = new();
     private readonly OverlayCulling culling = new();
     private readonly List<OverlayVertex> shown = [];
+    private readonly uint pixelForPixel = MakeNearestSampler();
 
     /// <param name="within">Draws only these pixels, when given.</param>
     public void Draw(Overlay overlay, Framebuffer destination, Rect? within = null)
@@ -56,6 +57,37 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         statistics.InterfaceDrawCalls += calls;
         var area = within ?? destination.Area;
         statistics.InterfacePixels += (int)(area.Width * area.Height);
+    }
+
+    /// <summary>
+    /// Lays a picture of the destination's size, with premultiplied alpha, over what the destination holds, each of its
+    /// pixels on the same pixel, but only within the triangles of <paramref name="within"/>.
+    /// </summary>
+    public void Lay(Framebuffer picture, ReadOnlySpan<OverlayVertex> within, Framebuffer destination)
+    {
+        if (within.IsEmpty)
+            return;
+
+        destination.Bind();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.SetBlended(true);
+        program.Use();
+        program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
+        buffer.Stream(within);
+        Gl.ActiveTexture(Gl.Texture0 + ShaderProgram.PictureUnit);
+        Gl.BindTexture(Gl.Texture2D, picture.ColourTexture);
+        Gl.BindSampler(ShaderProgram.PictureUnit, pixelForPixel);
+        buffer.Draw(0, within.Length);
+        statistics.DrawCalls++;
+        statistics.InterfaceDrawCalls++;
+    }
+
+    private static uint MakeNearestSampler()
+    {
+        var sampler = GpuStore.MakeSampler(Gl.Nearest, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.MagFilter, Gl.Nearest);
+        return sampler;
     }
 
     private static Rect? ClipOf(in OverlayRun run, Rect? within) =>

@@ -47,6 +47,13 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     /// <summary>Whether the processor draws the pictures, as no graphics card does.</summary>
     public bool IsSoftware => quality.IsSoftware;
 
+    /// <summary>
+    /// Whether the overlay's picture is kept from frame to frame over views that show too, as in a menu, whose scene
+    /// moves behind many layers of buttons and panels that mostly stand still. In play the picture is not worth its
+    /// memory.
+    /// </summary>
+    public bool KeepsOverlayOverViews { get; set; }
+
 
     // Made on first use, so that a flat splash screen does not wait for it.
     private WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
@@ -67,8 +74,9 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
         else
         {
-            keptOverlay.Forget();
-            DrawScreen(window, through);
+            if (!KeepsOverlayOverViews)
+                keptOverlay.Forget();
+            DrawScreen(window, through, KeepsOverlayOverViews ? keptOverlay : null);
         }
 
         store.EndFrame();
@@ -106,6 +114,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
 
     public void LetGoOfClosedScenes()
     {
+        keptOverlay.Forget();
         world?.ForgetShaders();
         CollectGarbage();
     }
@@ -195,7 +204,8 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         Statistics.HeldPrograms = world?.ProgramCount ?? 0;
     }
 
-    private void DrawScreen(Framebuffer screen, Backdrop? through)
+    /// <param name="kept">Draws the overlay, when given; otherwise it is drawn directly on the screen.</param>
+    private void DrawScreen(Framebuffer screen, Backdrop? through, KeptOverlay? kept = null)
     {
         Statistics.Reset();
         var cameras = Scenery.Current.Cameras;
@@ -221,7 +231,10 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         through?.CopyTo(screen);
-        overlay.Draw(Overlay.Current, screen);
+        if (kept is null)
+            overlay.Draw(Overlay.Current, screen);
+        else
+            kept.DrawOver(Overlay.Current, screen);
     }
 
     /// <param name="cameras">Where the hidden cameras would draw.</param>

@@ -195,10 +195,15 @@ public sealed class RendererTests : IDisposable
         AssertNear(Green, Screen.Capture().GetPixel(Side / 2, Side / 2));
     }
 
-    [Fact]
-    public void OverAHiddenSceneOnlyWhatChangedInTheOverlayIsDrawnAgain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyWhatChangedInTheOverlayIsDrawnAgain(bool overViews)
     {
-        Square(new(0, 0, 1), Red);
+        // Over a hidden scene; or in a menu, over a view that changes in every frame.
+        window.KeepsOverlayOverViews = overViews;
+        if (!overViews)
+            Square(new(0, 0, 1), Red);
         var green = Texture.Paint("Green", 4, 4, (_, _) => Green);
         var overlay = Overlay.Current;
         const int Whole = Side * Side;
@@ -214,11 +219,14 @@ public sealed class RendererTests : IDisposable
             (130.5f, 0.75f, false, 300 * 60, 310 * 70),
             (130.5f, 0.75f, true, Whole, Whole),
         };
-        foreach (var (x, tint, spot, least, most) in frames)
+        for (var index = 0; index < frames.Length; index++)
         {
+            var (x, tint, spot, least, most) = frames[index];
+            camera.Background = index % 2 == 0 ? Blue : Red;
             overlay.Clear();
-            overlay.AddRect(null, Screen.Area, Blue.Shaded(0.5f));
-            overlay.AddCover(Screen.Area, 0);
+            overlay.AddRect(null, Screen.Area, overViews ? Blue.WithAlpha(0.5f) : Blue.Shaded(0.5f));
+            if (!overViews)
+                overlay.AddCover(Screen.Area, 0);
             overlay.AddRect(green, new Rect(x, 100.5f, 40.25f, 40), Colour.White);
             overlay.AddRect(null, new Rect(50, 120, 300, 60), Colour.Black.WithAlpha(tint));
             if (spot)
@@ -228,7 +236,11 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(window.Statistics.InterfacePixels, least, most);
             var shown = new byte[Whole * sizeof(uint)];
             Framebuffer.ForWindow(Screen.Size).Read(shown);
-            Assert.Equal(Screen.Capture().Pixels, shown);
+
+            // Laid over the view in one layer, each channel may round once more than when drawn layer by layer.
+            var drawnDirectly = Screen.Capture().Pixels;
+            var furthest = Enumerable.Range(0, shown.Length).Max(at => Math.Abs(shown[at] - drawnDirectly[at]));
+            Assert.InRange(furthest, 0, overViews ? 2 : 0);
         }
     }
 

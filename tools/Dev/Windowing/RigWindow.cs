@@ -27,6 +27,13 @@ public sealed class RigWindow : IDisposable
     /// <summary>Whether it shows a frame now and then by itself; if not, call <see cref="Draw"/>.</summary>
     public bool ShowsGlimpses { get; init; } = true;
 
+    /// <summary>See <see cref="GameWindow.KeepsOverlayOverViews"/>: as in a menu.</summary>
+    public bool KeepsOverlayOverViews
+    {
+        get => window.KeepsOverlayOverViews;
+        set => window.KeepsOverlayOverViews = value;
+    }
+
     /// <summary>What the last picture cost.</summary>
     public FrameStatistics Statistics => window.Statistics;
 

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using Kerbjumper.Platform.Graphics;
+
+namespace Kerbjumper.Desktop.Rendering;
+
+/// <summary>
+/// The tiles of the window in which the overlay paints anything, as quads in rows: all that a picture of the overlay
+/// on a clear ground need cover when it is laid over the views.
+/// </summary>
+internal sealed class OverlayFootprint
+{
+    private const int TileSide = 32;
+
+    private readonly List<OverlayVertex> corners = [];
+    private bool[] tiles = [];
+    private int columns;
+    private int rows;
+
+    /// <summary>Two triangles a quad, in window pixels, each reading the picture at its own place.</summary>
+    public ReadOnlySpan<OverlayVertex> Corners => CollectionsMarshal.AsSpan(corners);
+
+    /// <summary>The pixels that the quads cover.</summary>
+    public int Pixels { get; private set; }
+
+    public void Measure(Overlay overlay, Vector2 size)
+    {
+        columns = (int)MathF.Ceiling(size.X / TileSide);
+        rows = (int)MathF.Ceiling(size.Y / TileSide);
+        if (tiles.Length != columns * rows)
+            tiles = new bool[columns * rows];
+        else
+            Array.Clear(tiles);
+
+        foreach (var batch in overlay.Batches)
+            Mark(Bounds(overlay.Vertices.Slice(batch.Start, batch.Count), batch.Clip));
+        Outline(size);
+    }
+
+    /// <summary>Grown by a pixel all round, as a filter may reach that far.</summary>
+    private static Rect Bounds(ReadOnlySpan<OverlayVertex> batchCorners, Rect? clip)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in batchCorners)
+        {
+            min = Vector2.Min(min, corner.Position);
+            max = Vector2.Max(max, corner.Position);
+        }
+
+        var area = Rect.Between(min - Vector2.One, max + Vector2.One);
+        return clip is { } limit ? area.Intersection(limit) : area;
+    }
+
+    private void Mark(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var (firstColumn, lastColumn) = TilesAlong(area.Min.X, area.Max.X, columns);
+        var (firstRow, lastRow) = TilesAlong(area.Min.Y, area.Max.Y, rows);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+                tiles[row * columns + column] = true;
+        }
+    }
+
+    private static (int First, int Last) TilesAlong(float from, float to, int count) =>
+        (Math.Clamp((int)MathF.Floor(from / TileSide), 0, count - 1),
+            Math.Clamp((int)MathF.Floor(to / TileSide), 0, count - 1));
+
+    /// <summary>One quad for each run of marked tiles in a row.</summary>
+    private void Outline(Vector2 size)
+    {
+        corners.Clear();
+        Pixels = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            var column = 0;
+            while (column < columns)
+            {
+                if (!tiles[row * columns + column])
+                {
+                    column++;
+                    continue;
+                }
+
+                var start = column;
+                while (column < columns && tiles[row * columns + column])
+                    column++;
+                var min = new Vector2(start, row) * TileSide;
+                var max = Vector2.Min(new Vector2(column, row + 1) * TileSide, size);
+                AddQuad(Rect.Between(min, max), size);
+            }
+        }
+    }
+
+    private void AddQuad(Rect area, Vector2 size)
+    {
+        var lowerLeft = Corner(area.Min, size);
+        var upperRight = Corner(area.Max, size);
+        var lowerRight = Corner(new Vector2(area.Max.X, area.Min.Y), size);
+        var upperLeft = Corner(new Vector2(area.Min.X, area.Max.Y), size);
+        corners.Add(lowerLeft);
+        corners.Add(lowerRight);
+        corners.Add(upperRight);
+        corners.Add(lowerLeft);
+        corners.Add(upperRight);
+        corners.Add(upperLeft);
+        Pixels += (int)(area.Width * area.Height);
+    }
+
+    private static OverlayVertex Corner(Vector2 position, Vector2 size) => new(position, position / size, Colour.White);
+}

@@ -42,7 +42,7 @@ internal sealed class DesktopGame : IDisposable
         idleSeconds: engine.Find<VideoSession>()?.IsShowing == true ? 0 : InputQueue.Current.IdleSeconds,
         isMenuOnProcessor: window.DrawsOnProcessor && IsMenu);
 
-    private bool IsMenu => engine.Options.PlayScenes is { } played && !played.Contains(Stage.Active.Name);
+    private bool IsMenu => engine.Options.IsMenu(Stage.Active.Name);
 
     /// <summary>Gives the exit code.</summary>
     public static int Play(LaunchOptions options)

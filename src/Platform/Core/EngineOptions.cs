@@ -25,6 +25,9 @@ public sealed record EngineOptions
     /// </summary>
     public IReadOnlySet<string>? PlayScenes { get; init; }
 
+    /// <summary>Whether the scene of this name is a menu, by <see cref="PlayScenes"/>.</summary>
+    public bool IsMenu(string sceneName) => PlayScenes is { } played && !played.Contains(sceneName);
+
     /// <summary>The local date and time at the first frame; with none, the calendar follows the wall clock.</summary>
     public DateTime? StartTime { get; init; }
 

@@ -65,15 +65,19 @@ public sealed class RigWindow : IDisposable
     {
         window.Attach();
         if (ShowsGlimpses)
-            engine.Add(new Glimpses(this));
+            engine.Add(new Glimpses(this, engine.Options));
     }
 
-    private sealed class Glimpses(RigWindow owner) : EngineService
+    /// <summary>Draws now and then, as the player's window draws the scene it is in.</summary>
+    private sealed class Glimpses(RigWindow owner, EngineOptions options) : EngineService
     {
         protected override void EndFrame()
         {
-            if (owner.sinceDrawn.Elapsed > GlimpseInterval)
-                owner.Draw();
+            if (owner.sinceDrawn.Elapsed <= GlimpseInterval)
+                return;
+
+            owner.KeepsOverlayOverViews = options.IsMenu(Stage.Active.Name);
+            owner.Draw();
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Kerbjumper.Desktop.Rendering;
 /// <summary>
 /// Finds where the overlay's picture differs from the one it last saw. When only places and tints of corners have
 /// changed, that is the area they covered before and cover now; any other change is taken to touch the whole. What
-/// shows a picture that cameras or passes draw on the device may change in any frame.
+/// shows a picture that cameras or image passes draw on the device may change in any frame.
 /// </summary>
 internal sealed class OverlayChanges
 {

@@ -16,11 +16,8 @@ internal sealed class OverlayFootprint
     private int columns;
     private int rows;
 
-    /// <summary>Two triangles a quad, in window pixels, each reading the picture at its own place.</summary>
-    public ReadOnlySpan<OverlayVertex> Corners => CollectionsMarshal.AsSpan(corners);
-
-    /// <summary>The pixels that the quads cover.</summary>
-    public int Pixels { get; private set; }
+    /// <summary>The corners of the quads, two triangles each, in window pixels, each reading the picture there.</summary>
+    public ReadOnlySpan<OverlayVertex> Tiles => CollectionsMarshal.AsSpan(corners);
 
     public void Measure(Overlay overlay, Vector2 size)
     {
@@ -31,8 +28,10 @@ internal sealed class OverlayFootprint
         else
             Array.Clear(tiles);
 
+        // What lies off the screen, as a panel waiting to slide in, marks nothing.
+        var screen = new Rect(0, 0, size.X, size.Y);
         foreach (var batch in overlay.Batches)
-            Mark(Bounds(overlay.Vertices.Slice(batch.Start, batch.Count), batch.Clip));
+            Mark(Bounds(overlay.Vertices.Slice(batch.Start, batch.Count), batch.Clip).Intersection(screen));
         Outline(size);
     }
 
@@ -73,7 +72,6 @@ internal sealed class OverlayFootprint
     private void Outline(Vector2 size)
     {
         corners.Clear();
-        Pixels = 0;
         for (var row = 0; row < rows; row++)
         {
             var column = 0;
@@ -107,7 +105,6 @@ internal sealed class OverlayFootprint
         corners.Add(lowerLeft);
         corners.Add(upperRight);
         corners.Add(upperLeft);
-        Pixels += (int)(area.Width * area.Height);
     }
 
     private static OverlayVertex Corner(Vector2 position, Vector2 size) => new(position, position / size, Colour.White);

@@ -20,7 +20,7 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
     private readonly OverlayRuns runs = new();
     private readonly OverlayCulling culling = new();
     private readonly List<OverlayVertex> shown = [];
-    private readonly uint pixelForPixel = MakeNearestSampler();
+    private readonly uint nearest = MakeNearestSampler();
 
     /// <param name="within">Draws only these pixels, when given.</param>
     public void Draw(Overlay overlay, Framebuffer destination, Rect? within = null)
@@ -61,11 +61,11 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
 
     /// <summary>
     /// Lays a picture of the destination's size, with premultiplied alpha, over what the destination holds, each of its
-    /// pixels on the same pixel, but only within the triangles of <paramref name="within"/>.
+    /// pixels on the same pixel, but only within the triangles of <paramref name="tiles"/>.
     /// </summary>
-    public void Lay(Framebuffer picture, ReadOnlySpan<OverlayVertex> within, Framebuffer destination)
+    public void Lay(Framebuffer picture, ReadOnlySpan<OverlayVertex> tiles, Framebuffer destination)
     {
-        if (within.IsEmpty)
+        if (tiles.IsEmpty)
             return;
 
         destination.Bind();
@@ -74,11 +74,11 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         Gl.SetBlended(true);
         program.Use();
         program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
-        buffer.Stream(within);
+        buffer.Stream(tiles);
         Gl.ActiveTexture(Gl.Texture0 + ShaderProgram.PictureUnit);
         Gl.BindTexture(Gl.Texture2D, picture.ColourTexture);
-        Gl.BindSampler(ShaderProgram.PictureUnit, pixelForPixel);
-        buffer.Draw(0, within.Length);
+        Gl.BindSampler(ShaderProgram.PictureUnit, nearest);
+        buffer.Draw(0, tiles.Length);
         statistics.DrawCalls++;
         statistics.InterfaceDrawCalls++;
     }

@@ -54,7 +54,6 @@ internal sealed unsafe class Renderer : IGraphicsDevice
     /// </summary>
     public bool KeepsOverlayOverViews { get; set; }
 
-
     // Made on first use, so that a flat splash screen does not wait for it.
     private WorldRenderer World => world ??= new WorldRenderer(store, quality, Statistics);
 
@@ -215,6 +214,9 @@ internal sealed unsafe class Renderer : IGraphicsDevice
                 Render(camera, target);
         }
 
+        // After the pictures that it may show, and before the screen is first drawn on.
+        var laysKept = kept?.UpdateOverViews(Overlay.Current, screen.Size) == true;
+
         var destination = through?.Canvas ?? screen;
         if (!AnyFillsScreen(cameras))
             destination.Clear(Colour.Black);
@@ -231,10 +233,10 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         }
 
         through?.CopyTo(screen);
-        if (kept is null)
-            overlay.Draw(Overlay.Current, screen);
+        if (laysKept)
+            kept!.LayOverViews(screen);
         else
-            kept.DrawOver(Overlay.Current, screen);
+            overlay.Draw(Overlay.Current, screen);
     }
 
     /// <param name="cameras">Where the hidden cameras would draw.</param>
@@ -243,7 +245,7 @@ internal sealed unsafe class Renderer : IGraphicsDevice
         Statistics.Reset();
         foreach (var camera in Scenery.Current.Cameras)
             ReadyCamera(camera, cameras);
-        keptOverlay.Draw(Overlay.Current, window);
+        keptOverlay.DrawOverHiddenScene(Overlay.Current, window);
     }
 
     private void ReadyCamera(Camera camera, Framebuffer destination)

@@ -217,16 +217,25 @@ public sealed class RendererTests : IDisposable
             (130.5f, 0.5f, false, 40 * 40, 80 * 50),
             (130.5f, 0.5f, false, 0, 0),
             (130.5f, 0.75f, false, 300 * 60, 310 * 70),
-            (130.5f, 0.75f, true, Whole, Whole),
+            (330.5f, 0.75f, false, 40 * 40, 250 * 50),
+            (330.5f, 0.75f, true, Whole, Whole),
         };
         for (var index = 0; index < frames.Length; index++)
         {
             var (x, tint, spot, least, most) = frames[index];
             camera.Background = index % 2 == 0 ? Blue : Red;
             overlay.Clear();
-            overlay.AddRect(null, Screen.Area, overViews ? Blue.WithAlpha(0.5f) : Blue.Shaded(0.5f));
-            if (!overViews)
+            // Over the view, a panel down the left leaves room for the green square to move where nothing was.
+            if (overViews)
+            {
+                overlay.AddRect(null, new Rect(0, 0, 250, Side), Blue.WithAlpha(0.5f));
+            }
+            else
+            {
+                overlay.AddRect(null, Screen.Area, Blue.Shaded(0.5f));
                 overlay.AddCover(Screen.Area, 0);
+            }
+
             overlay.AddRect(green, new Rect(x, 100.5f, 40.25f, 40), Colour.White);
             overlay.AddRect(null, new Rect(50, 120, 300, 60), Colour.Black.WithAlpha(tint));
             if (spot)
@@ -237,7 +246,8 @@ public sealed class RendererTests : IDisposable
             var shown = new byte[Whole * sizeof(uint)];
             Framebuffer.ForWindow(Screen.Size).Read(shown);
 
-            // Laid over the view in one layer, each channel may round once more than when drawn layer by layer.
+            // Laid over the view in one layer, a channel may differ by two steps of rounding from one drawn layer by
+            // layer.
             var drawnDirectly = Screen.Capture().Pixels;
             var furthest = Enumerable.Range(0, shown.Length).Max(at => Math.Abs(shown[at] - drawnDirectly[at]));
             Assert.InRange(furthest, 0, overViews ? 2 : 0);

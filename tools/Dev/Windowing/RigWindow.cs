@@ -16,6 +16,7 @@ public sealed class RigWindow : IDisposable
 
     private readonly GameWindow window;
     private readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
+    private EngineOptions? options;
 
     public RigWindow(Vector2? size = null)
     {
@@ -27,12 +28,10 @@ public sealed class RigWindow : IDisposable
     /// <summary>Whether it shows a frame now and then by itself; if not, call <see cref="Draw"/>.</summary>
     public bool ShowsGlimpses { get; init; } = true;
 
-    /// <summary>See <see cref="GameWindow.KeepsOverlayOverViews"/>: as in a menu.</summary>
-    public bool KeepsOverlayOverViews
-    {
-        get => window.KeepsOverlayOverViews;
-        set => window.KeepsOverlayOverViews = value;
-    }
+    /// <summary>
+    /// See <see cref="GameWindow.KeepsOverlayOverViews"/>. With none given, as the player's window does: in menus.
+    /// </summary>
+    public bool? KeepsOverlayOverViews { get; set; }
 
     /// <summary>What the last picture cost.</summary>
     public FrameStatistics Statistics => window.Statistics;
@@ -52,6 +51,7 @@ public sealed class RigWindow : IDisposable
     {
         if (window.Size != Screen.Size)
             window.Resize(Screen.Size);
+        window.KeepsOverlayOverViews = KeepsOverlayOverViews ?? options?.IsMenu(Stage.Active.Name) == true;
         window.Draw();
         sinceDrawn.Restart();
     }
@@ -64,20 +64,17 @@ public sealed class RigWindow : IDisposable
     private void Attach(Engine engine)
     {
         window.Attach();
+        options = engine.Options;
         if (ShowsGlimpses)
-            engine.Add(new Glimpses(this, engine.Options));
+            engine.Add(new Glimpses(this));
     }
 
-    /// <summary>Draws now and then, as the player's window draws the scene it is in.</summary>
-    private sealed class Glimpses(RigWindow owner, EngineOptions options) : EngineService
+    private sealed class Glimpses(RigWindow owner) : EngineService
     {
         protected override void EndFrame()
         {
-            if (owner.sinceDrawn.Elapsed <= GlimpseInterval)
-                return;
-
-            owner.KeepsOverlayOverViews = options.IsMenu(Stage.Active.Name);
-            owner.Draw();
+            if (owner.sinceDrawn.Elapsed > GlimpseInterval)
+                owner.Draw();
         }
     }
 }

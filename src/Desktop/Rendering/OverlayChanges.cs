@@ -40,8 +40,10 @@ internal sealed class OverlayChanges
     private static bool Same(ReadOnlySpan<OverlayVertex> before, ReadOnlySpan<OverlayVertex> now) =>
         MemoryMarshal.AsBytes(before).SequenceEqual(MemoryMarshal.AsBytes(now));
 
-    /// <summary>Grown to whole pixels, and a pixel more all round, as a filter may reach that far.</summary>
-    private static Rect Bounds(ReadOnlySpan<OverlayVertex> corners, Rect? clip)
+    /// <summary>
+    /// Where corners may paint: grown to whole pixels, and a pixel more all round, as a filter may reach that far.
+    /// </summary>
+    public static Rect Bounds(ReadOnlySpan<OverlayVertex> corners, Rect? clip)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);

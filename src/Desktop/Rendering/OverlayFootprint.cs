@@ -31,23 +31,12 @@ internal sealed class OverlayFootprint
         // What lies off the screen, as a panel waiting to slide in, marks nothing.
         var screen = new Rect(0, 0, size.X, size.Y);
         foreach (var batch in overlay.Batches)
-            Mark(Bounds(overlay.Vertices.Slice(batch.Start, batch.Count), batch.Clip).Intersection(screen));
-        Outline(size);
-    }
-
-    /// <summary>Grown by a pixel all round, as a filter may reach that far.</summary>
-    private static Rect Bounds(ReadOnlySpan<OverlayVertex> batchCorners, Rect? clip)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in batchCorners)
         {
-            min = Vector2.Min(min, corner.Position);
-            max = Vector2.Max(max, corner.Position);
+            var batchCorners = overlay.Vertices.Slice(batch.Start, batch.Count);
+            Mark(OverlayChanges.Bounds(batchCorners, batch.Clip).Intersection(screen));
         }
 
-        var area = Rect.Between(min - Vector2.One, max + Vector2.One);
-        return clip is { } limit ? area.Intersection(limit) : area;
+        Outline(size);
     }
 
     private void Mark(Rect area)

@@ -30,13 +30,7 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
 
         // Every picture reaches its page before the first call, which then need not wait for the copies.
         Arrange(overlay);
-        destination.Bind();
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.SetBlended(true);
-        program.Use();
-        program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
-        buffer.Stream<OverlayVertex>(CollectionsMarshal.AsSpan(corners));
+        Begin(destination, CollectionsMarshal.AsSpan(corners));
         var calls = 0;
         foreach (var run in runs.All)
         {
@@ -68,19 +62,25 @@ internal sealed unsafe class OverlayPainter(GpuStore store, FrameStatistics stat
         if (tiles.IsEmpty)
             return;
 
-        destination.Bind();
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.SetBlended(true);
-        program.Use();
-        program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
-        buffer.Stream(tiles);
+        Begin(destination, tiles);
         Gl.ActiveTexture(Gl.Texture0 + ShaderProgram.PictureUnit);
         Gl.BindTexture(Gl.Texture2D, picture.ColourTexture);
         Gl.BindSampler(ShaderProgram.PictureUnit, nearest);
         buffer.Draw(0, tiles.Length);
         statistics.DrawCalls++;
         statistics.InterfaceDrawCalls++;
+    }
+
+    /// <summary>Readies the destination for blended triangles in its pixels, from these corners.</summary>
+    private void Begin(Framebuffer destination, ReadOnlySpan<OverlayVertex> triangles)
+    {
+        destination.Bind();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.SetBlended(true);
+        program.Use();
+        program.Set("model", Matrix4x4.CreateOrthographicOffCenter(0, destination.Size.X, 0, destination.Size.Y, 0, 1));
+        buffer.Stream(triangles);
     }
 
     private static uint MakeNearestSampler()

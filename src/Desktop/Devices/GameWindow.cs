@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
+        NativeHeap.GiveLargeBlocksTheirOwnPages();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
             | (startsHidden ? ConfigFlags.HiddenWindow : 0));

@@ -131,18 +131,26 @@ public partial class PromotScrollList
                 minAreaEmptySpaceItemPrefab, infos.Count, perLine, ref size, area, cell + spacing)
             : 0;
         if (showDebugLog)
-        {
-            bool isHorizontal = axis == Frame.Horizontal;
-            string line = layoutGroup is not GridLayout
-                ? ""
-                : (isHorizontal ? " column " : " rowElementCount ") + perLine;
-            PromotDebug.PrintMessage(
-                $"{logHead} {infos.Count} showAreaSize.{(isHorizontal ? 'x' : 'y')} {area}{line} target Size {size} "
-                + (layoutGroup is RowLayout ? " " : "")
-                + $"element Size {cell} Space {spacing} --> {padding}");
-        }
+            LogContentSize(logHead, axis, perLine, area, size, cell, spacing);
 
         SetSizeWithCurrentAnchors(axis, size);
         return empties;
+    }
+
+    private void LogContentSize(string logHead, int axis, int perLine, float area, float size, float cell, float spacing)
+    {
+        bool isHorizontal = axis == Frame.Horizontal;
+        bool isGrid = layoutGroup is GridLayout;
+        string line = !isGrid ? "" : (isHorizontal ? " column " : " rowElementCount ") + perLine;
+        Vector2 gridTarget = itemParent.Size;
+        gridTarget[axis] = size;
+        string target = isGrid ? gridTarget.ToString() : size.ToString();
+
+        // A line of cards, row or column, reports the padding at its sides.
+        float padding = layoutGroup!.Padding.Along(isGrid ? axis : Frame.Horizontal);
+        PromotDebug.PrintMessage(
+            $"{logHead} {infos.Count} showAreaSize.{(isHorizontal ? 'x' : 'y')} {area}{line} target Size {target} "
+            + (layoutGroup is RowLayout ? " " : "")
+            + $"element Size {cell} Space {spacing} --> {padding}");
     }
 }

@@ -239,6 +239,27 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void APhotoDeletedWhileTheGalleryIsOpenShowsAsAnEmptyPageWithoutAComplaint()
+    {
+        StorePhotos(8);
+        game.Click("Photos");
+        game.Step();
+        var gone = Photos[4];
+        File.Delete(gone);
+        var logged = game.LogEntries.Count;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Tap(Key.Right);
+            game.Wait(0.3f);
+        }
+
+        Assert.Equal(gone, Gallery.currentData.path);
+        Assert.Null(Gallery.currentData.sprite);
+        Assert.Equal(Gallery.elementEmptyColor, Gallery.currentElement!.image.Colour);
+        Assert.DoesNotContain(game.LogEntries.Skip(logged), entry => entry.Message.Contains(Path.GetFileName(gone)));
+    }
+
+    [Fact]
     public void ASaveBeforeAnyGalleryButtonHasStartedAddsToTheStoredCount()
     {
         game.Restart();

@@ -1,5 +1,4 @@
 using Kerbjumper.Dev.Rig;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;

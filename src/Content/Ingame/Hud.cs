@@ -1,10 +1,10 @@
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Photos;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
+using MobileScreenshot;
 using static Kerbjumper.Content.Ingame.HudParts;
 
 namespace Kerbjumper.Content.Ingame;

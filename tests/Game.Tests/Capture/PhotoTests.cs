@@ -1,5 +1,4 @@
 using Kerbjumper.Dev.Rig;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;
@@ -236,6 +235,27 @@ public sealed class PhotoTests : IDisposable
         Assert.Equal("damaged.jpg", Gallery.currentData.shotFileName);
         Assert.Equal(Gallery.elementEmptyColor, Gallery.currentElement!.image.Colour);
         Assert.InRange(game.LogEntries.Count(entry => entry.Message.Contains("damaged.jpg")), 1, 3);
+    }
+
+    [Fact]
+    public void APhotoDeletedWhileTheGalleryIsOpenShowsAsAnEmptyPageWithoutAComplaint()
+    {
+        StorePhotos(8);
+        game.Click("Photos");
+        game.Step();
+        var gone = Photos[4];
+        File.Delete(gone);
+        var logged = game.LogEntries.Count;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Tap(Key.Right);
+            game.Wait(0.3f);
+        }
+
+        Assert.Equal(gone, Gallery.currentData.path);
+        Assert.Null(Gallery.currentData.sprite);
+        Assert.Equal(Gallery.elementEmptyColor, Gallery.currentElement!.image.Colour);
+        Assert.DoesNotContain(game.LogEntries.Skip(logged), entry => entry.Message.Contains(Path.GetFileName(gone)));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Kerbjumper.Content.Kit;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Platform.Interface;
+using MobileScreenshot;
 
 namespace Kerbjumper.Content.Demos;
 

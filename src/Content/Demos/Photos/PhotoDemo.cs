@@ -2,7 +2,6 @@ using Kerbjumper.Content.Cars;
 using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
 using Kerbjumper.Content.Photos;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 using MobileScreenshot;

@@ -1,5 +1,5 @@
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Platform.Interface;
+using MobileScreenshot;
 
 namespace Kerbjumper.Game.Ads;
 

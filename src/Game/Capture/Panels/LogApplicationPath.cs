@@ -3,7 +3,7 @@ using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Web;
 using Plexar;
 
-namespace Kerbjumper.Game.Capture;
+namespace MobileScreenshot;
 
 /// <summary>A diagnostics panel: it lists the game's folders and copies asset files into the promotion cache.</summary>
 public sealed class LogApplicationPath : Script

@@ -1,7 +1,7 @@
 using Kerbjumper.Platform.Input;
 using Kerbjumper.Platform.Interface;
 
-namespace Kerbjumper.Game.Capture;
+namespace MobileScreenshot;
 
 /// <summary>Tries each kind of capture; the button that started one is off until it is over. Escape quits.</summary>
 public sealed class MobileScreenshotDemo : PhotoPanel

@@ -1,8 +1,7 @@
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
-using MobileScreenshot;
 
-namespace Kerbjumper.Game.Capture;
+namespace MobileScreenshot;
 
 /// <summary>What every set of photo buttons has: cameras to choose from, and a clock to tell photos apart by.</summary>
 public abstract class PhotoPanel : Script

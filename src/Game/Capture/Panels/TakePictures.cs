@@ -1,6 +1,6 @@
 using Kerbjumper.Platform.Interface;
 
-namespace Kerbjumper.Game.Capture;
+namespace MobileScreenshot;
 
 /// <summary>The level's photo buttons.</summary>
 public sealed class TakePictures : PhotoPanel

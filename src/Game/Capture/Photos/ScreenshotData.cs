@@ -47,7 +47,9 @@ public sealed class ScreenshotData(string filePath = "")
     {
         if (sprite != null && sprite.Texture == tex)
             return sprite;
-        if (path == "")
+
+        // A photo that was deleted behind the gallery's back is no fault: its page just stays empty.
+        if (path == "" || !File.Exists(path))
             return null;
 
         tex ??= LoadTextureByIO(path);

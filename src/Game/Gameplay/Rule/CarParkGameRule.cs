@@ -1,11 +1,11 @@
 using Kerbjumper.Game.Ads;
-using Kerbjumper.Game.Capture;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Audio;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Storage;
 using Kerbjumper.Platform.Vehicles;
+using MobileScreenshot;
 using Plexar;
 
 namespace Kerbjumper.Game.Gameplay;

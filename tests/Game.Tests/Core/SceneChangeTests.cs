@@ -80,6 +80,25 @@ public sealed class SceneChangeTests : IDisposable
         Assert.False(FadeEffect.single.IsLive());
     }
 
+    [Fact]
+    public void TheSwitcherHoldsABackgroundLoadForARealSecondAndLoadsTheFirstSceneForNoName()
+    {
+        var switcher = SceneObject.Spawn("Switcher").Add(new SceneLoading
+        {
+            loadingProcessInfoRoot = SceneObject.Spawn("Progress").Transform,
+        });
+        TimeManager.scale = 0f;
+        switcher.ApplicationLoadLevel("There", isAsync: switcher.asyncFlag);
+        game.Wait(0.9f);
+        Assert.Equal("Here", Stage.Active.Name);
+        game.Wait(0.3f);
+        Assert.Equal("There", Stage.Active.Name);
+
+        SceneObject.Spawn("Switcher").Add<SceneLoading>().LoadScene("");
+        game.Step();
+        Assert.Equal(Stage.SceneNames[0], Stage.Active.Name);
+    }
+
     private sealed class Receiver : Script
     {
         public List<float> Alphas { get; } = [];

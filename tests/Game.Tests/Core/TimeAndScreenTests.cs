@@ -28,6 +28,27 @@ public sealed class TimeAndScreenTests : IDisposable
         Assert.True(game.HasLogged("Fix TimeSale :0.5"));
     }
 
+    [Fact]
+    public void AReleaseMakesNoServiceAndASecondServiceRemovesItself()
+    {
+        TimeManager.UnFreezeTime(SceneObject.Spawn("Early"));
+        Assert.Null(TimeManager.UnSafeInstance);
+
+        var first = SceneObject.Spawn("First").Add<TimeManager>();
+        var second = SceneObject.Spawn("Second").Add<TimeManager>();
+        game.Step();
+        Assert.Equal((first, false, "TimeManager"), (TimeManager.Instance, second.IsLive(), first.Object.Name));
+    }
+
+    [Theory]
+    [InlineData(0.001f, true)]
+    [InlineData(0.0011f, false)]
+    public void OnlyAScaleAtMostAThousandthCountsAsFrozen(float scale, bool frozen)
+    {
+        TimeManager.scale = scale;
+        Assert.Equal((frozen, scale), (TimeManager.IsTimeFreeze, Clock.Scale));
+    }
+
     [Theory]
     [InlineData("Test yard", true)]
     [InlineData("Test shed", false)]
@@ -50,6 +71,15 @@ public sealed class TimeAndScreenTests : IDisposable
         Screen.DisplaySize = new Vector2(width, height);
         SceneObject.Spawn("Screen").Add<SetScreen>();
         Assert.Equal(new Vector2(newWidth, newHeight), Screen.Resolution ?? default);
+    }
+
+    [Fact]
+    public void ASizeSetInTheSceneIsUsedWithItsWidthMadeOdd()
+    {
+        Screen.DisplaySize = new Vector2(2560, 1440);
+        SceneObject.Spawn("Screen").Add(new SetScreen { scaleWidth = 1000, scaleHeight = 600 });
+        Assert.Equal(new Vector2(1001, 600), Screen.Resolution ?? default);
+        Assert.True(game.HasLogged("SetMobileResolutionScale:1001:600"));
     }
 
     [Fact]

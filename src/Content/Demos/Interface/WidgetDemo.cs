@@ -14,9 +14,16 @@ internal static class WidgetDemo
 {
     private const float TankSize = 80;
 
+    // The panels open to the right of the stack's column, which stands with the others about the middle.
+    private const float HalfDesignWidth = 640;
+    private const float PanelsLeft = DemoUi.ColumnWidth + 32 - HalfDesignWidth;
+
     public static void Build(Scene scene)
     {
-        var panels = Ui.Group("Panels").Fill(new Insets(DemoUi.ColumnWidth + 32, 0, 0, 0));
+        var panels = Ui.Group("Panels").Fill();
+        (panels.Frame.AnchorMin, panels.Frame.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+        panels.Frame.MinOffset = new Vector2(PanelsLeft, 0);
+        panels.Frame.MaxOffset = new Vector2(HalfDesignWidth, 0);
         panels.Tag = WidgetManager.ParentTag;
         var page = DemoUi.Page("WIDGETS", Stack(), Tabs(), Gauge(), Switches()).Holding(panels);
         page.Child("FWindow")!.Transform.MakeLastSibling();

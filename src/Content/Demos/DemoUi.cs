@@ -19,7 +19,7 @@ public static class DemoUi
     public static SceneObject Page(string title, params SceneObject[] columns) => Ui.Canvas(
         "Canvas",
         Ui.Group("Backdrop").Fill().With(new Image { Colour = Palette.Ink }),
-        Ui.Heading("Title", title, 34).Place(Anchor.Top, 0, -18, 1200, 48),
+        Ui.Heading("Title", title.ToUpperInvariant(), 34).Place(Anchor.Top, 0, -18, 1200, 48),
         Ui.Group("Columns").Place(Anchor.Centre, 0, -4, 1240, ColumnHeight)
             .With(new RowLayout { Spacing = ColumnGap, Alignment = Anchor.Centre })
             .Holding(columns),

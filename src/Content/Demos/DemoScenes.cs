@@ -15,7 +15,8 @@ public static class DemoScenes
 
     private static SceneLoadingList List => Engine.Service<Registry>().List;
 
-    public static void Register(string name, Action<Scene> build)
+    /// <param name="switcherDrop">How far below the top the switcher stands, where the scene itself writes there.</param>
+    public static void Register(string name, Action<Scene> build, float switcherDrop = 0)
     {
         List.sceneList.Add(name);
         List.sceneList.Sort(StringComparer.OrdinalIgnoreCase);
@@ -23,14 +24,14 @@ public static class DemoScenes
         {
             Preferences.UseScratchForThisScene();
             build(scene);
-            scene.Add(Switcher());
+            scene.Add(Switcher(switcherDrop));
         });
     }
 
-    private static SceneObject Switcher()
+    private static SceneObject Switcher(float drop)
     {
         var switcher = new SceneLoading { sceneListPrefa = List };
-        var menu = DemoUi.DropDown("Scenes", out var scenes).Place(Anchor.TopLeft, 16, -16, Cell.X, Cell.Y);
+        var menu = DemoUi.DropDown("Scenes", out var scenes).Place(Anchor.TopLeft, 16, -16 - drop, Cell.X, Cell.Y);
         switcher.changeButton.Add(scenes);
         scenes.Object.Sized(Cell.X, Cell.Y);
         scenes.menuBgMask.Object.Tinted(Palette.Ink.WithAlpha(0.94f));
@@ -46,7 +47,7 @@ public static class DemoScenes
         var canvas = Ui.Canvas(
             "Scene switcher",
             Ui.IconButton("Reload scene", Icons.Restart, switcher.Reload).Quiet()
-                .Place(Anchor.TopLeft, 258, -12, 52, 52),
+                .Place(Anchor.TopLeft, 258, -12 - drop, 52, 52),
             menu,
             Progress(switcher));
         canvas.Require<Canvas>().SortOrder = SwitcherSortOrder;

@@ -18,7 +18,7 @@ public static partial class ToolsDemo
     {
         ToolStock.Register();
         DemoScenes.Register("Tools", Build);
-        DemoScenes.Register("Trials", TrialsDemo.Build);
+        DemoScenes.Register("Trials", TrialsDemo.Build, TrialsDemo.SwitcherDrop);
     }
 
     private static void Build(Scene scene)

@@ -13,6 +13,9 @@ namespace Kerbjumper.Content.Demos;
 /// <summary>The scene "Trials": the small components with which parts of the platform are tried out.</summary>
 internal static class TrialsDemo
 {
+    /// <summary>Keeps the scene switcher clear of the trial camera's readout in the top left corner.</summary>
+    public const float SwitcherDrop = 180;
+
     public static void Build(Scene scene)
     {
         var car = RoadCars.Model(RoadCarKind.Taxi, Palette.Amber);

@@ -39,15 +39,7 @@ public sealed class Overlay : EngineService
     /// <summary>Without a texture the triangle shows its plain colours.</summary>
     public void AddTriangle(Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c)
     {
-        var place = batches.Count;
-        while (place > 0 && batches[place - 1].Depth > Depth)
-            place--;
-
-        if (place > 0 && Continues(batches[place - 1], texture))
-            batches[place - 1] = batches[place - 1] with { Count = batches[place - 1].Count + 3 };
-        else
-            batches.Insert(place, new OverlayBatch(Depth, texture, Clip, vertices.Count, 3));
-
+        Batch(texture, 3);
         vertices.Add(a);
         vertices.Add(b);
         vertices.Add(c);
@@ -57,8 +49,13 @@ public sealed class Overlay : EngineService
     public void AddQuad(
         Texture? texture, in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d)
     {
-        AddTriangle(texture, a, b, c);
-        AddTriangle(texture, a, c, d);
+        Batch(texture, 6);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(a);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 
     /// <summary>The whole texture, stretched over an upright rectangle.</summary>
@@ -116,6 +113,19 @@ public sealed class Overlay : EngineService
     }
 
     protected internal override void BeginFrame() => Clear();
+
+    /// <summary>Counts the corners about to be added into the batch that they join, or into a new one.</summary>
+    private void Batch(Texture? texture, int corners)
+    {
+        var place = batches.Count;
+        while (place > 0 && batches[place - 1].Depth > Depth)
+            place--;
+
+        if (place > 0 && Continues(batches[place - 1], texture))
+            batches[place - 1] = batches[place - 1] with { Count = batches[place - 1].Count + corners };
+        else
+            batches.Insert(place, new OverlayBatch(Depth, texture, Clip, vertices.Count, corners));
+    }
 
     private bool Continues(in OverlayBatch batch, Texture? texture) =>
         batch.Depth == Depth && batch.Texture == texture && batch.Clip == Clip

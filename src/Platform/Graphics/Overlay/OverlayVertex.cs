@@ -14,7 +14,8 @@ public readonly struct OverlayVertex
     {
     }
 
-    private OverlayVertex(Vector2 position, Vector2 uv, uint colour)
+    /// <param name="colour">Packed, as <see cref="PackedColour.From"/> gives it.</param>
+    public OverlayVertex(Vector2 position, Vector2 uv, uint colour)
     {
         Position = position;
         Uv = uv;

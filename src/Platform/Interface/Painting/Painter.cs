@@ -44,8 +44,11 @@ internal sealed class Painter
         return (camera?.WorldToScreen(world) ?? world).AsVector2();
     }
 
-    public void AddTriangle(Texture? texture, Corner a, Corner b, Corner c, Colour colour) =>
-        overlay.AddTriangle(texture, Vertex(a, colour), Vertex(b, colour), Vertex(c, colour));
+    public void AddTriangle(Texture? texture, Corner a, Corner b, Corner c, Colour colour)
+    {
+        var packed = Tinted(colour);
+        overlay.AddTriangle(texture, Vertex(a, packed), Vertex(b, packed), Vertex(c, packed));
+    }
 
     /// <param name="isOpaque">Whether the picture is opaque all over, so that it hides what lies behind.</param>
     public void AddRect(Texture? texture, Rect area, Rect uv, Colour colour, bool isOpaque = false)
@@ -53,12 +56,13 @@ internal sealed class Painter
         if (area.IsEmpty)
             return;
         var start = overlay.Vertices.Length;
+        var packed = Tinted(colour);
         overlay.AddQuad(
             texture,
-            Vertex(new(area.Min, uv.Min), colour),
-            Vertex(new(new(area.X, area.Max.Y), new(uv.X, uv.Max.Y)), colour),
-            Vertex(new(area.Max, uv.Max), colour),
-            Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), colour));
+            Vertex(new(area.Min, uv.Min), packed),
+            Vertex(new(new(area.X, area.Max.Y), new(uv.X, uv.Max.Y)), packed),
+            Vertex(new(area.Max, uv.Max), packed),
+            Vertex(new(new(area.Max.X, area.Y), new(uv.Max.X, uv.Y)), packed));
 
         // Only upright and unfaded on the screen is it sure to cover every pixel that it reaches.
         if (isOpaque && camera == null && colour.A * tint.A >= 1f && toWorld.M12 == 0f && toWorld.M21 == 0f)
@@ -71,8 +75,10 @@ internal sealed class Painter
     /// </summary>
     public static bool ReadsPictures => Screen.Device is not null;
 
-    private OverlayVertex Vertex(Corner corner, Colour colour) =>
-        new(ToPixel(corner.Position), corner.Uv, colour * tint);
+    /// <summary>The colour of a shape's corners, worked out once for all of them: the interface has thousands a frame.</summary>
+    private uint Tinted(Colour colour) => PackedColour.From(colour * tint);
+
+    private OverlayVertex Vertex(Corner corner, uint colour) => new(ToPixel(corner.Position), corner.Uv, colour);
 
     private void Paint(Transform element, PaintState state)
     {

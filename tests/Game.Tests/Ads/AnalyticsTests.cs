@@ -1,16 +1,11 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Platform.Services;
 using Kerbjumper.Platform.Tweening;
 
 namespace Kerbjumper.Game.Tests.Ads;
 
-public sealed class AnalyticsTests : IDisposable
+public sealed class AnalyticsTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void NamesAreTidiedBuiltFromWordsAndCounted()
     {

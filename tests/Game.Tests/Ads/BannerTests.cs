@@ -1,17 +1,12 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Ads;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.Ads;
 
-public sealed class BannerTests : IDisposable
+public sealed class BannerTests : RigTests
 {
-    private readonly GameRig game = new();
-
     private static bool IsShowing => Stage.Find("Banner ad") != null;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ABannerShowsOnlyWhileItIsWantedAndUnlockedAndTheScreenMakesRoom()

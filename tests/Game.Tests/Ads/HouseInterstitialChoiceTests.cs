@@ -1,18 +1,13 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Ads;
 using static Kerbjumper.Game.Ads.SDKManager.InterstitialAdsType;
 
 namespace Kerbjumper.Game.Tests.Ads;
 
 /// <summary>The toss between the two house interstitials, which must never land on one that is not ready.</summary>
-public sealed class HouseInterstitialChoiceTests : IDisposable
+public sealed class HouseInterstitialChoiceTests : RigTests
 {
     private const int Draws = 4000;
     private const double Tolerance = 0.02;
-
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(InterstitialHouseAd, true, true, 0.51)]

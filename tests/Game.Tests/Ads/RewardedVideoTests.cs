@@ -7,14 +7,10 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Ads;
 
-public sealed class RewardedVideoTests : IDisposable
+public sealed class RewardedVideoTests : RigTests
 {
     private const string Limited = "Watch one of three";
     private const string Unlimited = "Watch any number";
-
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AVideoHoldsPlayAndSoundAndClosingItEarlyPaysNothing()

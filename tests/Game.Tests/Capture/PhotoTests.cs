@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Graphics;
@@ -9,10 +8,8 @@ using MobileScreenshot;
 namespace Kerbjumper.Game.Tests.Capture;
 
 /// <summary>Taking, keeping and browsing photos, on the demo's buttons.</summary>
-public sealed class PhotoTests : IDisposable
+public sealed class PhotoTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public PhotoTests()
     {
         Screen.Size = new Vector2(640, 360);
@@ -323,8 +320,6 @@ public sealed class PhotoTests : IDisposable
         Assert.Contains($"\npersistentDataPath: \n  {Application.FilesFolder}\nstreamingAssetsPath:\n  ", text);
         Assert.Single(text.Split(" ->Time  ")[1..]);
     }
-
-    public void Dispose() => game.Dispose();
 
     private static void StorePhotos(int count)
     {

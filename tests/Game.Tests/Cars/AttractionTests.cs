@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Animation;
 using Kerbjumper.Platform.Graphics;
@@ -6,13 +5,9 @@ using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Game.Tests.Cars;
 
-public sealed class AttractionTests : IDisposable
+public sealed class AttractionTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public AttractionTests() => game.Open("AttractionsDemo");
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void DrivingDownTheRowSetsOffTheFireworksAndLeavesTheLampDark()

@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Platform.Input;
@@ -7,12 +6,8 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class BackTests : IDisposable
+public sealed class BackTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("Back probe", 1)]
     [InlineData("Loading probe", 0)]

@@ -1,16 +1,11 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class GameDataTests : IDisposable
+public sealed class GameDataTests : RigTests
 {
-    private readonly GameRig game = new();
-
     private static CarData FirstCar => GameDataExtensions.TryGetCustom<CarData>(GameDataKeys.Car_car1)!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryKeyConstantNamesARecordOfItsSchema()

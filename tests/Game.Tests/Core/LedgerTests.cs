@@ -6,18 +6,14 @@ using Kerbjumper.Platform.Storage;
 namespace Kerbjumper.Game.Tests.Core;
 
 /// <summary>The monkey's ledger, which alone tells it that coins went astray.</summary>
-public sealed class LedgerTests : IDisposable
+public sealed class LedgerTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public LedgerTests()
     {
         Main.Player.money = 100_000;
         game.Engine.Add(new Ledger(journal: null));
         game.Step();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("a car at its price", null)]

@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class ObjectHelperTests : IDisposable
+public sealed class ObjectHelperTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(false, "Root;Near;Nearer")]
     [InlineData(true, "Root;Near;Nearer;Hidden child")]

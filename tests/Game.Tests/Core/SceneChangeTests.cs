@@ -1,21 +1,16 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Tweening;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class SceneChangeTests : IDisposable
+public sealed class SceneChangeTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public SceneChangeTests()
     {
         foreach (var name in new[] { "Here", "There", "Yonder" })
             Stage.Register(name, _ => { });
         game.Open("Here");
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void APictureChangeTakesRealTimeKillsTweensAndIgnoresASecondRequest()

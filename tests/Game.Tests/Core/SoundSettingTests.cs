@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Audio;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class SoundSettingTests : IDisposable
+public sealed class SoundSettingTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AFreezeSilencesOnlyTheSourcesThatAskForIt()
     {

@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Tests.Core;
 
-public sealed class TimeAndScreenTests : IDisposable
+public sealed class TimeAndScreenTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AScaleWrittenDuringAFreezeAppliesWhenTheLastLockGoes()
     {

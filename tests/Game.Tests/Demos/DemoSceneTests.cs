@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.Tests.Ads;
@@ -8,12 +7,8 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.Demos;
 
-public sealed class DemoSceneTests : IDisposable
+public sealed class DemoSceneTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheSwitcherHoldsALoadForASecondOfRealTime()
     {

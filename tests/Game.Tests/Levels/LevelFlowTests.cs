@@ -1,5 +1,4 @@
 using Kerbjumper.Dev.Driving;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Input;
@@ -8,13 +7,9 @@ using static Kerbjumper.Game.Gameplay.CarParkGameRule;
 
 namespace Kerbjumper.Game.Tests.Levels;
 
-public sealed class LevelFlowTests : IDisposable
+public sealed class LevelFlowTests : RigTests
 {
-    private readonly GameRig game = new();
-
     private static CarParkGameRule Rule => single!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AWinPaysOnceAndItsStarsCoinsAndUnlockSurviveARestart()

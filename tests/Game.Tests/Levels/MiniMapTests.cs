@@ -1,14 +1,11 @@
 using Kerbjumper.Content.Ingame;
 using Kerbjumper.Content.Kit;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
 
 namespace Kerbjumper.Game.Tests.Levels;
 
-public sealed class MiniMapTests : IDisposable
+public sealed class MiniMapTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public MiniMapTests()
     {
         Stage.Active.Add(Ui.Canvas("Canvas", MiniMapPanel.Build()));
@@ -16,8 +13,6 @@ public sealed class MiniMapTests : IDisposable
     }
 
     private static MiniMap Map => MiniMap.single!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ThePlayerStaysInTheMiddleHeadingUpAndAFarGoalWaitsAtTheEdge()

@@ -9,12 +9,8 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Menus;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("Cover", "FristTime")]
     [InlineData("Help", "FirstEnterGame")]

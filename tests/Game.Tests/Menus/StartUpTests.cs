@@ -1,17 +1,12 @@
 using Kerbjumper.Content.Menus;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.Menus;
 
-public sealed class StartUpTests : IDisposable
+public sealed class StartUpTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void OnlyLaterLaunchesOfferMoreGamesAndReachTheTitleWithoutThem()
     {

@@ -1,5 +1,4 @@
 using Kerbjumper.Dev.Driving;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Game.Tests.Driving;
@@ -9,13 +8,11 @@ using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Game.Tests.Missions;
 
-public sealed class DeliveryTests : IDisposable
+public sealed class DeliveryTests : RigTests
 {
     private const int Level = 5;
     private const int MelonsPrice = 30;
     private const int RoundPrice = 120;
-
-    private readonly GameRig game = new();
 
     private static CarParkGameRule Rule => CarParkGameRule.single!;
 
@@ -24,8 +21,6 @@ public sealed class DeliveryTests : IDisposable
     private static GoodTriger Cargo => Car.Object.GetBelow<GoodTriger>()!;
 
     private static SellGoodsUICtrl? Sale => Stage.Find<SellGoodsUICtrl>();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(TestGround.CarKeys), MemberType = typeof(TestGround))]

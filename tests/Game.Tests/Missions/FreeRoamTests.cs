@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Game.Tests.Driving;
 using Kerbjumper.Platform.Input;
@@ -6,12 +5,8 @@ using Kerbjumper.Platform.Physics;
 
 namespace Kerbjumper.Game.Tests.Missions;
 
-public sealed class FreeRoamTests : IDisposable
+public sealed class FreeRoamTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheWalkerWalksRidesAndGetsOffAKartThatThenStops()
     {

@@ -1,13 +1,10 @@
 using Kerbjumper.Content.Modelling;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Tests.Modelling;
 
-public sealed class ModelPictureTests : IDisposable
+public sealed class ModelPictureTests : RigTests
 {
-    private readonly GameRig game = new();
-
     [Fact]
     public void APictureStartsClearThoughItIsDrawnOnTheBuffersOfTheOneBefore()
     {
@@ -18,8 +15,6 @@ public sealed class ModelPictureTests : IDisposable
         Assert.Equal(0, pole.Texture.Sample(0.1f, 0.9f).A);
         Assert.True(pole.Texture.Sample(0.5f, 0.5f).A > 0);
     }
-
-    public void Dispose() => game.Dispose();
 
     private static SceneObject Box(float width, float height)
     {

@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Platform.Graphics;
 using Kerbjumper.Platform.Interface;
 using Kerbjumper.Platform.Services;
@@ -7,12 +6,8 @@ using static Plexar.PromotVideoAspectAdjust;
 
 namespace Kerbjumper.Game.Tests.Promotion;
 
-public sealed class LayoutTests : IDisposable
+public sealed class LayoutTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Blank_cells_complete_the_last_line_and_fill_the_window()
     {

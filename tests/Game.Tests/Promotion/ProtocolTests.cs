@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Platform.Storage;
 using Plexar;
 
 namespace Kerbjumper.Game.Tests.Promotion;
 
-public sealed class ProtocolTests : IDisposable
+public sealed class ProtocolTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_request_is_written_and_signed_as_the_server_expects()
     {

@@ -5,13 +5,9 @@ using Kerbjumper.Platform.Input;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class DialogTests : IDisposable
+public sealed class DialogTests : RigTests
 {
-    private readonly GameRig game = new();
-
     public DialogTests() => game.Open("SDKDemo");
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(false, Key.Enter, "yes")]

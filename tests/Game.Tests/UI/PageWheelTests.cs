@@ -1,16 +1,11 @@
 using Kerbjumper.Content.Kit;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class PageWheelTests : IDisposable
+public sealed class PageWheelTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(new[] { -1f }, 3)]
     [InlineData(new[] { 1f, 1f }, 0)]

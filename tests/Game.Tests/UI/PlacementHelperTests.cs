@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class PlacementHelperTests : IDisposable
+public sealed class PlacementHelperTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(5, 2, 10, 3, 0)]
     [InlineData(0, 2, 110, 0, 0)]

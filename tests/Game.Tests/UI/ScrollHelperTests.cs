@@ -1,17 +1,12 @@
 using Kerbjumper.Content.Kit;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Garage;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class ScrollHelperTests : IDisposable
+public sealed class ScrollHelperTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(Direction.LeftToRight, 80, 0.75f)]
     [InlineData(Direction.RightToLeft, 80, 0.25f)]

@@ -1,17 +1,12 @@
 using Kerbjumper.Content.Kit;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class SpriteSequenceTests : IDisposable
+public sealed class SpriteSequenceTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, true, 1)]
     [InlineData(2, false, 0)]

@@ -1,4 +1,3 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.UI;
 using Kerbjumper.Platform.Interface;
@@ -6,12 +5,8 @@ using WidgetTween = Varnix.Widget.UITween;
 
 namespace Kerbjumper.Game.Tests.UI;
 
-public sealed class TweenComponentTests : IDisposable
+public sealed class TweenComponentTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EachGenerationPlaysAndChainsOnlyItsOwnEvenInAPause()
     {

@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Vehicles;
 
 namespace Kerbjumper.Game.Tests.World;
 
-public sealed class BayTests : IDisposable
+public sealed class BayTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AWheelOnALineNeverCountsAndTwoSecondsInsideOpenTheFinish()
     {

@@ -1,17 +1,12 @@
 using Kerbjumper.Content.Modelling;
 using Kerbjumper.Content.World;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Tests.World;
 
 /// <summary>Plainer stand-ins for what is far away, which the renderer swaps in at one distance.</summary>
-public sealed class FarLookTests : IDisposable
+public sealed class FarLookTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void FarAwayPlantsAreFewerAndPlainerInTheSameBox()
     {

@@ -1,17 +1,12 @@
 using Kerbjumper.Content.World;
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Core;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Graphics;
 
 namespace Kerbjumper.Game.Tests.World;
 
-public sealed class RoadTests : IDisposable
+public sealed class RoadTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryTileLeavesLevelAndSquareByTheMiddleOfAnEdge() => Assert.All(Tiles.All, tile =>
     {

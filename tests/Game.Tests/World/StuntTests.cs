@@ -1,15 +1,10 @@
-using Kerbjumper.Dev.Rig;
 using Kerbjumper.Game.Gameplay;
 using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Tests.World;
 
-public sealed class StuntTests : IDisposable
+public sealed class StuntTests : RigTests
 {
-    private readonly GameRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Each letter touches that source, and each dot waits 0.6 s; a chain waits 1 s and needs three.</summary>
     [Theory]
     [InlineData("a.b.c", 1)]

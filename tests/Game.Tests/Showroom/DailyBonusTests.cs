@@ -37,6 +37,37 @@ public sealed class DailyBonusTests : GarageVisit
         Assert.Equal(expected, Panel.TodayIndex);
     }
 
+    [Theory]
+    [InlineData(2030, 365, 3)]
+    [InlineData(2030, 364, 0)]
+    [InlineData(2032, 366, 3)]
+    [InlineData(2032, 365, 0)]
+    public void TheStreakGoesOnFromTheLastDayOfAYearToTheFirstOfTheNext(int year, int lastClaim, int expected)
+    {
+        StartOnNewYearsDay(year + 1);
+        Preferences.SetInt("NowDay", lastClaim);
+        Preferences.SetInt("DayNumber", 2);
+        Enter();
+        Click("Daily");
+        Assert.Equal(expected, Panel.TodayIndex);
+    }
+
+    [Fact]
+    public void TheOlderPanelsStreakGoesOnOverNewYear()
+    {
+        StartOnNewYearsDay(2031);
+        Preferences.SetInt(DailyBonusCtrl.LastDayKey, 365);
+        Preferences.SetInt("DailyBouns", 1);
+        DayItem[] items = [.. Enumerable.Range(0, 5).Select(_ => new DayItem
+        {
+            day = new(), money = new(), image = new(), hasImage = new(),
+        })];
+        var panel = new DailyBonusCtrl { list = items, closeButton = new SceneObject("Close") };
+        SceneObject.Spawn("Older panel").With([.. items, panel]);
+        Rig.Wait(1.2f);
+        Assert.Equal(2, Preferences.GetInt("DailyBouns"));
+    }
+
     [Fact]
     public void ARowTooLongForItsPanelSlidesTodayToItsStart()
     {
@@ -84,6 +115,9 @@ public sealed class DailyBonusTests : GarageVisit
         Rig.Wait(2);
         Assert.Equal(70, Money);
     }
+
+    private void StartOnNewYearsDay(int year) =>
+        Rig.Restart(new DateTime(year, 1, 1, 12, 0, 0, DateTimeKind.Local) - Calendar.Now);
 
     [Fact]
     public void TheVideoRewardIsPaidOnceEvenWhenTakenFirst()

@@ -2,7 +2,7 @@ using Kerbjumper.Platform.Storage;
 
 namespace Kerbjumper.Game.Garage;
 
-// What is stored between days. Days are days of the year, so a streak does not carry over New Year.
+// What is stored between days, as days of the year.
 public sealed partial class DailyBonusControl
 {
     private const string LastVisitKey = "IsFirstEnter_TodayData";
@@ -22,7 +22,7 @@ public sealed partial class DailyBonusControl
     /// <summary>Today's position in the row; a stored one outside it counts as the first.</summary>
     public int TodayIndex => Preferences.GetInt(DayNumber) is var day and >= 0 && day < dayList.Count ? day : 0;
 
-    private static int Today => Calendar.Now.DayOfYear;
+    private static int Today => DaysOfYear.Today;
 
     public static bool HasGotNomalReward() => Preferences.GetInt(nameof(HasGotReward)) != 0;
 
@@ -50,7 +50,8 @@ public sealed partial class DailyBonusControl
         Preferences.SetString(StepTakenKey, step);
         Preferences.SetInt(HasGotReward, 0);
         Preferences.SetInt(HasGotADsReward, 0);
-        Preferences.SetInt(DayNumber, Today - last == 1 ? DayAfter(Preferences.GetInt(DayNumber, -1)) : 0);
+        var goesOn = DaysOfYear.WasYesterday(last);
+        Preferences.SetInt(DayNumber, goesOn ? DayAfter(Preferences.GetInt(DayNumber, -1)) : 0);
     }
 
     private int DayAfter(int day)

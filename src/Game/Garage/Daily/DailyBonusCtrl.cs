@@ -17,7 +17,7 @@ public sealed class DailyBonusCtrl : Script
     public int days = 5;
     public SceneObject closeButton = null!;
 
-    public static bool IsGot() => Preferences.GetInt(LastDayKey) == Calendar.Now.DayOfYear;
+    public static bool IsGot() => Preferences.GetInt(LastDayKey) == DaysOfYear.Today;
 
     public void ShowWindow()
     {
@@ -34,8 +34,8 @@ public sealed class DailyBonusCtrl : Script
             return;
         }
 
-        var today = Calendar.Now.DayOfYear;
-        var continues = today - Preferences.GetInt(LastDayKey) == 1;
+        var today = DaysOfYear.Today;
+        var continues = DaysOfYear.WasYesterday(Preferences.GetInt(LastDayKey));
         position = continues && position >= 0 && position < Math.Min(days, list.Length) - 1 ? position + 1 : 0;
         Preferences.SetInt(PositionKey, position);
         Preferences.SetInt(LastDayKey, today);

@@ -53,6 +53,22 @@ public sealed class DailyBonusTests : GarageVisit
     }
 
     [Fact]
+    public void AClaimOnTheSameDayOfAnEarlierYearIsNotTakenForToday()
+    {
+        Enter(0);
+        Click("Daily");
+        Rig.Click("Claim");
+        Rig.Restart(TimeSpan.FromDays(365));
+        Assert.Equal(Calendar.Now.AddDays(-365).DayOfYear, Calendar.Now.DayOfYear);
+        Assert.False(DailyBonusCtrl.IsGot());
+        Enter(0);
+        Click("Daily");
+        Rig.Click("Claim");
+        Rig.Wait(3);
+        Assert.Equal((int.Parse(Today.nomalReward.Text), 0), (Money, Panel.TodayIndex));
+    }
+
+    [Fact]
     public void TheOlderPanelsStreakGoesOnOverNewYear()
     {
         StartOnNewYearsDay(2031);

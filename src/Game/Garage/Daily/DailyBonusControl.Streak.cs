@@ -42,15 +42,14 @@ public sealed partial class DailyBonusControl
 
     private void CheckIsNewDay()
     {
-        var last = Preferences.GetInt(NowDay);
-        var step = $"{last}>{Today}";
-        if (last == Today || Preferences.GetString(StepTakenKey) == step)
+        var step = $"{Preferences.GetInt(NowDay)}>{Today}";
+        if (DaysOfYear.IsToday(NowDay) || Preferences.GetString(StepTakenKey) == step)
             return;
 
         Preferences.SetString(StepTakenKey, step);
         Preferences.SetInt(HasGotReward, 0);
         Preferences.SetInt(HasGotADsReward, 0);
-        var goesOn = DaysOfYear.WasYesterday(last);
+        var goesOn = DaysOfYear.WasYesterday(NowDay);
         Preferences.SetInt(DayNumber, goesOn ? DayAfter(Preferences.GetInt(DayNumber, -1)) : 0);
     }
 
@@ -66,7 +65,7 @@ public sealed partial class DailyBonusControl
     private void RecordClaim(string takenKey)
     {
         Preferences.SetInt(takenKey, 1);
-        Preferences.SetInt(NowDay, Today);
+        DaysOfYear.StoreToday(NowDay);
         Preferences.DeleteKey(StepTakenKey);
     }
 }

@@ -17,7 +17,7 @@ public sealed class DailyBonusCtrl : Script
     public int days = 5;
     public SceneObject closeButton = null!;
 
-    public static bool IsGot() => Preferences.GetInt(LastDayKey) == DaysOfYear.Today;
+    public static bool IsGot() => DaysOfYear.IsToday(LastDayKey);
 
     public void ShowWindow()
     {
@@ -34,11 +34,10 @@ public sealed class DailyBonusCtrl : Script
             return;
         }
 
-        var today = DaysOfYear.Today;
-        var continues = DaysOfYear.WasYesterday(Preferences.GetInt(LastDayKey));
+        var continues = DaysOfYear.WasYesterday(LastDayKey);
         position = continues && position >= 0 && position < Math.Min(days, list.Length) - 1 ? position + 1 : 0;
         Preferences.SetInt(PositionKey, position);
-        Preferences.SetInt(LastDayKey, today);
+        DaysOfYear.StoreToday(LastDayKey);
         MarkTaken(position);
         list.ElementAtOrDefault(position)?.ShowAnimate();
         closeButton.SetActive(false);

@@ -53,7 +53,7 @@ public sealed class DailyBonusTests : GarageVisit
     }
 
     [Fact]
-    public void AClaimOnTheSameDayOfAnEarlierYearIsNotTakenForToday()
+    public void AVisitOnTheSameDayOfAnEarlierYearIsNotTakenForToday()
     {
         Enter(0);
         Click("Daily");
@@ -61,6 +61,7 @@ public sealed class DailyBonusTests : GarageVisit
         Rig.Restart(TimeSpan.FromDays(365));
         Assert.Equal(Calendar.Now.AddDays(-365).DayOfYear, Calendar.Now.DayOfYear);
         Assert.False(DailyBonusCtrl.IsGot());
+        Assert.True(DailyBonusControl.TodayIsFirstEnterGame());
         Enter(0);
         Click("Daily");
         Rig.Click("Claim");

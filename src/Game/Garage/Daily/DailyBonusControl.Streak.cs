@@ -31,8 +31,8 @@ public sealed partial class DailyBonusControl
     /// <summary>True the first time that it is asked on each calendar day.</summary>
     public static bool TodayIsFirstEnterGame()
     {
-        var isFirst = Preferences.GetInt(LastVisitKey) != Today;
-        Preferences.SetInt(LastVisitKey, Today);
+        var isFirst = !DaysOfYear.IsToday(LastVisitKey);
+        DaysOfYear.StoreToday(LastVisitKey);
         return isFirst;
     }
 

@@ -13,6 +13,13 @@ namespace Kerbjumper.Game.Tests.Promotion;
 /// </summary>
 public sealed class BadServerTests : ServedGame
 {
+    // Longer than the part of an answer that the log keeps, with the refusal at its end.
+    private const string LongRefusal = "{\"msg\":\"" + Padding + Padding + Padding + Padding + "\",\"code\":\"2001\"}";
+
+    private const string Padding = Sentence + Sentence + Sentence + Sentence + Sentence + Sentence + Sentence + Sentence;
+
+    private const string Sentence = "This game is not known here, and asking again will not change that. ";
+
     [Theory]
     [InlineData("", 500, 2)]
     [InlineData("", 200, 2)]
@@ -21,6 +28,7 @@ public sealed class BadServerTests : ServedGame
     [InlineData("""{"code":"0000","game_id":{}}""", 200, 2)]
     [InlineData("error 2001", 502, 2)]
     [InlineData("""{"code":"2001"}""", 200, 1)]
+    [InlineData(LongRefusal, 200, 1)]
     public void A_bad_answer_is_retried_once_unless_it_refuses_the_game(string body, int status, int requests)
     {
         Answer(Switches, body, status);

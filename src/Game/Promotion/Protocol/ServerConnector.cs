@@ -109,11 +109,12 @@ public static partial class ServerConnector
         string path, string body, WebRequest web, Action<TResponse>? successCallback, Action<string>? failCallback)
         where TResponse : PromotResponseBodyBaseMessage
     {
+        // The callers get the whole answer, which they search for the server's refusal; the log gets a part.
         string text = web.Text;
         string excerpt = JsonCustom.Excerpt(text);
         if (web.Error != "")
         {
-            failCallback?.Invoke(ErrorLabel + web.Error + ResponseLabel + excerpt);
+            failCallback?.Invoke(ErrorLabel + web.Error + ResponseLabel + text);
             return;
         }
 
@@ -123,7 +124,7 @@ public static partial class ServerConnector
             PromotDebug.LogError(
                 $"Fail Request:\n json:({body}). \nignoreSSLCertificate:({ignoreSSLCertificate}). "
                 + $"\n error:({web.Error}). \n Text:({excerpt})\n");
-            failCallback?.Invoke(ResponseLabel + excerpt);
+            failCallback?.Invoke(ResponseLabel + text);
             return;
         }
 

@@ -170,6 +170,24 @@ public sealed class LevelFlowTests : RigTests
         Assert.Equal(CameraPresets.EndAnimationCamera, Rule.followCamera.nowFollowData.name);
     }
 
+    [Fact]
+    public void TheResetButtonPutsBackADrivenCarButNotOneTheGameHolds()
+    {
+        game.Open("ingame");
+        game.Wait(1);
+        var car = Rule.userCar!;
+        Assert.False(car.canControl);
+        var held = car.Transform.Position;
+        Rule.resetCar();
+        Assert.Equal(held, car.Transform.Position);
+
+        TakeTheWheel(level: 1);
+        car = Rule.userCar!;
+        var driven = car.Transform.Position;
+        Rule.resetCar();
+        Assert.True(car.Transform.Position.Y > driven.Y + 1, $"{driven} -> {car.Transform.Position}");
+    }
+
     private static LevelData Level(int number) => Main.Sington().GetNowLevelData(number)!;
 
     private void TakeTheWheel(int level)

@@ -93,6 +93,10 @@ public sealed partial class CarParkGameRule : Script
 
     public void AddStar() => uiCtrl.SetStartText(++nowStars);
 
+    /// <summary>
+    /// Only while the player drives. While the game holds the car (the intro, passengers boarding, a sale, the
+    /// finish), it stays where the game has put it, so that what waits on the car finds it there.
+    /// </summary>
     public void resetCar()
     {
         if (userCar.IsLive() && HasControl)

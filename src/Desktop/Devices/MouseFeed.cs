@@ -8,6 +8,7 @@ namespace Kerbjumper.Desktop.Devices;
 internal sealed class MouseFeed
 {
     private Vector2 lastPosition = new(float.NaN);
+    private bool isLeftHeld;
 
     public MouseFeed()
     {
@@ -21,9 +22,15 @@ internal sealed class MouseFeed
         {
             MoveTo(input, change.Position);
             input.Report(change.Button, change.IsDown);
+            if (change.Button == Key.MouseLeft)
+                isLeftHeld = change.IsDown;
         }
 
-        MoveTo(input, Raylib.GetMousePosition());
+        // Once the pointer has left the window nothing under its last place stays lit, but a drag goes on.
+        if (Raylib.IsCursorOnScreen() || isLeftHeld || Raylib.IsMouseButtonDown(MouseButton.Left))
+            MoveTo(input, Raylib.GetMousePosition());
+        else
+            Place(input, -Vector2.One);
         if (!OperatingSystem.IsLinux())
         {
             Poll(input, MouseButton.Left, Key.MouseLeft);
@@ -45,7 +52,11 @@ internal sealed class MouseFeed
     private void MoveTo(InputQueue input, Vector2 inWindow)
     {
         var scale = Screen.Width / (float)Math.Max(Raylib.GetScreenWidth(), 1);
-        var position = new Vector2(inWindow.X * scale, Screen.Height - 1 - inWindow.Y * scale);
+        Place(input, new Vector2(inWindow.X * scale, Screen.Height - 1 - inWindow.Y * scale));
+    }
+
+    private void Place(InputQueue input, Vector2 position)
+    {
         if (position != lastPosition)
             input.MovePointer(position);
         lastPosition = position;

@@ -196,12 +196,15 @@ public sealed class GarageTests : GarageVisit
         Click("Play", "Map_1");
         AssertOutOfReach("Level_0");
         Click("Map_0", "Level_1");
+        Assert.Null(Stage.Find("Previous page"));
         foreach (var difficulty in new[] { "hard", "nightmare", "hell" })
         {
             Rig.Drag("Level pages", new Vector2(-350, 0), 0.2f);
             Rig.Wait(1);
             Assert.Equal(difficulty, Rig.Find<LevelEasyHard>().text.Text);
         }
+
+        Assert.Null(Stage.Find("Next page"));
 
         // Each page has its ground, drawn beneath every button.
         var pager = Rig.Find<SelectType1>();

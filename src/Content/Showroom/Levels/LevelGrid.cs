@@ -44,22 +44,30 @@ internal static class LevelGrid
         var difficulty = Ui.Heading("Difficulty", "easy", 44).Place(Anchor.Top, 0, -16, 300, 60);
         difficulty.Add(new LevelEasyHard { text = difficulty.Require<Label>() });
 
-        return Ui.Panel("Levels").Place(Anchor.Right, 0, 0, Width, LevelPanel.Height).Holding(
+        var previous = Arrow("Previous page", Icons.Left, -1).OnKey(Key.Left);
+        var next = Arrow("Next page", Icons.Right, 1).OnKey(Key.Right);
+        var arrows = new Pokedex
+        {
+            pages = pager,
+            LeftButton = previous.Require<Button>(),
+            RightButton = next.Require<Button>(),
+        };
+        return Ui.Panel("Levels").Place(Anchor.Right, 0, 0, Width, LevelPanel.Height).With(arrows).Holding(
             Ui.Group("Level pages").Place(Anchor.Centre, 0, -16, PageWidth, PageHeight)
                 .With(new Image { Colour = Colour.Clear }, new Mask(), pager, maker)
                 .With(new LevelSelect { maker = maker, pageSelect = pager }, new PageWheel { pages = pager })
                 .Holding(content),
             difficulty,
-            Arrow("Previous page", Icons.Left, pager, -1).OnKey(Key.Left),
-            Arrow("Next page", Icons.Right, pager, 1).OnKey(Key.Right),
+            previous,
+            next,
             Dots(pager),
             Switches.While(SceneButton.LockTween, MapLock(maps)),
             Ui.Group(SceneButton.BuyPosition).Place(Anchor.Centre, 0, -90));
     }
 
-    private static SceneObject Arrow(string name, Sprite icon, PageSelect pager, int step) =>
-        Ui.IconButton(name, icon, () => pager.TurnTo(pager.nowPage + step))
-            .Place(Anchor.Top, step * 200, -20, 64, 56);
+    /// <summary>An arrow that turns the pages; it shows while there is a page on its side.</summary>
+    private static SceneObject Arrow(string name, Sprite icon, int side) =>
+        Ui.IconButton(name, icon, null).Place(Anchor.Top, side * 200, -20, 64, 56);
 
     private static SceneObject Dots(PageSelect pager) => Ui.Group("Dots").Place(Anchor.Bottom, 0, 22, 0, 20).With(
         new PagePoint1

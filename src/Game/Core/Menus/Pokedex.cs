@@ -3,7 +3,7 @@ using Kerbjumper.Platform.Interface;
 
 namespace Kerbjumper.Game.Core;
 
-/// <summary>The arrows that turn the pages of the settings screen; each shows while it leads somewhere.</summary>
+/// <summary>Two arrows that turn pages, as on the settings screen; each shows while it leads somewhere.</summary>
 public sealed class Pokedex : Script
 {
     public PageSelect pages = null!;

@@ -4,16 +4,4 @@ namespace Kerbjumper.Platform.Input;
 public static class Touches
 {
     public static int Count => Pointer.IsHeld || Pointer.WasReleased ? 1 : 0;
-
-    private static TouchStage MouseStage =>
-        Pointer.WasPressed ? TouchStage.Landed
-        : Pointer.WasReleased ? TouchStage.Lifted
-        : Pointer.Delta == Vector2.Zero ? TouchStage.Rested
-        : TouchStage.Moved;
-
-    public static Touch Get(int index)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)Count);
-        return new Touch(Pointer.Position, Pointer.Delta, MouseStage);
-    }
 }

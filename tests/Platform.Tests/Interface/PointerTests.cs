@@ -83,7 +83,6 @@ public sealed class PointerTests : IDisposable
         InputQueue.Current.PressPointer();
         bench.Run();
         Assert.True(isHeld);
-        Assert.Equal(TouchStage.Landed, Touches.Get(0).Stage);
 
         panel.SetActive(false);
         Assert.False(isHeld);

@@ -60,7 +60,6 @@ public sealed class Engine : IDisposable
         {
             Scripts.RunPhysicsStep();
             ForEachService(static service => service.StepPhysics(Clock.PhysicsStep));
-            Scripts.ResumeRoutines(RoutinePhase.PhysicsStep);
             Clock.EndPhysicsStep();
         }
 

@@ -4,6 +4,5 @@ namespace Kerbjumper.Platform.Scenes;
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

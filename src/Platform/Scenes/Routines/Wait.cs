@@ -9,8 +9,6 @@ public readonly struct Wait
     /// <summary>The moment after this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 
-    public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
-
     internal RoutinePhase Phase { get; private init; }
 
     internal float GameDelay { get; private init; }

@@ -2,8 +2,5 @@ namespace Kerbjumper.Platform.Interface;
 
 /// <summary>The pointer as a handler sees it, in pixels from the window's lower left corner.</summary>
 /// <param name="Delta">The movement since the last frame.</param>
-/// <param name="PressPosition">Where the latest press began.</param>
 /// <param name="Wheel">Notches turned in this frame; positive is away from the player.</param>
-/// <param name="Target">The topmost element under the pointer.</param>
-public readonly record struct PointerEvent(
-    Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsDragging, float Wheel, SceneObject? Target);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, bool IsDragging, float Wheel);

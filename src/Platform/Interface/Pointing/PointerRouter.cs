@@ -25,8 +25,7 @@ public sealed partial class PointerRouter : EngineService
     // After the canvases have followed the window's size.
     protected internal override int Order => 101;
 
-    private PointerEvent Event =>
-        new(Pointer.Position, Pointer.Delta, pressPosition, isDragging, Pointer.Wheel, target);
+    private PointerEvent Event => new(Pointer.Position, Pointer.Delta, isDragging, Pointer.Wheel);
 
     protected internal override void BeginFrame()
     {

@@ -61,7 +61,7 @@ public sealed partial class WheelCollider
         var spring = gravity + pace * pace * MathF.Min(rise, Travel);
         var load = carriedMass * MathF.Max(0, spring + MathF.Min(damping, HardestDamping * gravity));
         springImpulse = load * step;
-        hit = new WheelHit(ground.Collider, foot, ground.Normal, load, 0, 0);
+        hit = new WheelHit(ground.Collider, foot, ground.Normal, 0, 0);
 
         var overshoot = rise - Travel;
         bumpStop = new WheelConstraint

@@ -6,8 +6,7 @@ namespace Kerbjumper.Platform.Vehicles;
 /// <param name="Collider">The ground.</param>
 /// <param name="Point">The foot of the tyre, in the world.</param>
 /// <param name="Normal">The ground's normal.</param>
-/// <param name="Load">Newtons on the spring.</param>
 /// <param name="ForwardSlip">0 while the tyre rolls; up to 1 as it spins, down to -1 as it locks.</param>
 /// <param name="SidewaysSlip">Sideways over forward speed, positive to the right.</param>
 public readonly record struct WheelHit(
-    Collider Collider, Vector3 Point, Vector3 Normal, float Load, float ForwardSlip, float SidewaysSlip);
+    Collider Collider, Vector3 Point, Vector3 Normal, float ForwardSlip, float SidewaysSlip);
